@@ -10,6 +10,8 @@ namespace Player.Tests;
 /// </summary>
 internal sealed class FirstHourPlay(PlayedGame game)
 {
+    private static readonly int EnhanceMission = SampleMasterData.Create().missionMData!.Single(m => m.missionName == "ユニットを1回強化しよう").missionId;
+
     private readonly ServerRecords _server = new(game.Server);
     private readonly List<(string Quest, bool? Won)> _fights = [];
     private long _account;
@@ -47,11 +49,19 @@ internal sealed class FirstHourPlay(PlayedGame game)
         journal.Mark("fights: " + string.Join(", ", _fights.Select(f => $"{f.Quest} {f.Won switch { true => "won", false => "lost", null => "not open" }}")));
 
     /// <summary>
-    /// The server holds what the player did: ten drawn units, one coin purchase, the presents received, the raised
-    /// unit, the first area cleared with its boss lost once, and a battle of each place, the event and the arena.
+    /// The server holds what the player did: the free draw's units as its result showed them, ten drawn units, one
+    /// coin purchase, the presents received, the raised unit, the supporter followed after a win, the first area cleared
+    /// with its boss lost once, and a battle of each place, the event and the arena.
     /// </summary>
-    public void CheckServer()
+    public void CheckServer(Journal journal)
     {
+        // The free draw's result showed each line as it was granted: the player's first units, each line once.
+        var drawn = journal.Drawn.Distinct().ToList();
+        Assert.NotEmpty(drawn);
+        var names = SampleMasterData.Create().unitMDatas!.ToDictionary(u => u.unitId, u => u.characterName);
+        Assert.Equal(drawn, _server.UnitKinds(_account).Take(drawn.Count).Select(k => names[k]));
+        Assert.NotEmpty(journal.Followed);
+        Assert.Equal(journal.Followed.Distinct().Order(), _server.Follows(_account).Order());
         Assert.Equal(_units + 10, _server.Units(_account));
         Assert.Equal(1, _server.Payments(_account));
         Assert.Equal(0, _server.UnreceivedGifts(_account));
@@ -79,6 +89,8 @@ internal sealed class FirstHourPlay(PlayedGame game)
         await FirstHour.TenDraw(p);
         // The raised units are the strongest: the party is made of them and the next strongest.
         _raised = await FirstHour.RaiseUnit(p);
+        // The day's enhancement mission counted the level-ups.
+        Assert.Equal(1, _server.MissionCount(_account, EnhanceMission));
         await FirstHour.RaiseUnit(p);
         await FirstHour.MakeParty(p);
         await FirstHour.ToMap(p);
