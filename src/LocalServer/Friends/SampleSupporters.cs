@@ -25,15 +25,13 @@ internal static class SampleSupporters
     public static bool IsSample(long memberId) => memberId > MemberBase;
 
     /// <summary>Whether the id names one of the sample players.</summary>
-    public static bool Exists(long memberId) => Index(memberId) >= 0;
+    public static bool Exists(long memberId) => Find(memberId) != null;
 
     /// <summary>The sample player as a supporter with its lent unit; none for an id that names none.</summary>
     public static FriendUserData? Supporter(long memberId, ConnectionMasterData master)
     {
-        var index = Index(memberId);
-        if (index < 0)
+        if (Find(memberId) is not (var name, var unitMId, var level))
             return null;
-        var (name, unitMId, level) = s_players[index];
         var unit = master.unitMDatas!.First(u => u.unitId == unitMId);
         var pawn = master.pawnDatas!.First(p => p.pawnId == unit.defaultPawnId);
         return new FriendUserData
@@ -55,10 +53,8 @@ internal static class SampleSupporters
     /// <summary>The sample player as the friend lists show one the player follows; none for an id that names none.</summary>
     public static FriendListUserData? Followed(long memberId)
     {
-        var index = Index(memberId);
-        if (index < 0)
+        if (Find(memberId) is not (var name, var unitMId, var level))
             return null;
-        var (name, unitMId, level) = s_players[index];
         return new FriendListUserData
         {
             tMemberId = (int)memberId,
@@ -72,9 +68,9 @@ internal static class SampleSupporters
         };
     }
 
-    private static int Index(long memberId)
+    private static (string Name, int UnitMId, int Level)? Find(long memberId)
     {
         var index = memberId - MemberBase - 1;
-        return index >= 0 && index < s_players.Length ? (int)index : -1;
+        return index >= 0 && index < s_players.Length ? s_players[index] : null;
     }
 }

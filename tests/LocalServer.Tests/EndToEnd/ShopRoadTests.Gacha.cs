@@ -64,25 +64,16 @@ public sealed partial class ShopRoadTests
         var gacha = OpenGacha(client);
 
         Draw(client, gacha, buttonIndex: 1);
-        var cards = new SortedDictionary<int, string>();
-        client.Tap(() => Find<GachaRollWindow>(client)?.m_TapArea, "the roll's first tap");
-        client.TapUntil(() =>
-        {
-            var roll = Find<GachaRollWindow>(client);
-            if (Find<GetUnitWindow>(client) is not { } card)
-                return roll?.m_TapArea;
-            cards[roll!.dispItemCount - 1] = card.m_UnitName!.Text;
-            return card.m_TapArea;
-        }, () => gacha.resultController?.resultWindow != null, "the roll's cards, one by one", 120);
+        var cards = DrawCards.TapEach(client, () => gacha.resultController?.resultWindow != null);
         var result = WaitForResults(client, gacha);
         client.StepUntil(() => result.iconList.Count == 10, "the result's icons");
 
-        var grid = result.iconList.Select(i => Name(i.m_UnitIcon!.iconData!.resourceId)).ToList();
+        var grid = DrawCards.Shown(result.iconList);
         Assert.Equal(Enumerable.Range(0, 10), cards.Keys);
         Assert.Equal(grid, cards.Values);
         // The server's new units, in the order granted, are the slots' units.
         Assert.Equal(grid, ServerRows.Column<int>(Services, "SELECT unit_m_id FROM player_units WHERE account_id = $a ORDER BY id", ("$a", account))
-            .Skip(before.Count).Select(Name));
+            .Skip(before.Count).Select(DrawCards.Name));
     }
 
     [Fact]
@@ -166,8 +157,6 @@ public sealed partial class ShopRoadTests
 
     private static ButtonEx? SelectButton(ClientRun client, string banner) =>
         FindRow<GachaSelectButton>(client, b => b.m_Caption?.Text == banner)?.m_Button;
-
-    private static string Name(int unitMId) => Game.Core.dataManager.unitMDatas![unitMId].characterName;
 
     private List<int> UnitIds(long account) => ServerRows.Column<int>(Services, "SELECT id FROM player_units WHERE account_id = $a ORDER BY id", ("$a", account));
 

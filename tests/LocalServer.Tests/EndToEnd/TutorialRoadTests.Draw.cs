@@ -42,7 +42,7 @@ public sealed partial class TutorialRoadTests
             // The player's units are the lines the kept draw showed, once each, in the order first shown, with an
             // awakening for each later card of the line.
             var lines = kept.Grid.Distinct().ToList();
-            Assert.Equal(lines, rows.Units(account).Select(Name));
+            Assert.Equal(lines, rows.Units(account).Select(DrawCards.Name));
             Assert.Equal(lines.Select(l => Math.Min(kept.Grid.Count(n => n == l) - 1, TutorialGacha.MaxAwakeNum)), rows.Awakenings(account).Select(a => a.AwakeNum));
         }
         finally
@@ -54,23 +54,10 @@ public sealed partial class TutorialRoadTests
     // Taps through the roll card by card; each card's unit by its slot, then the unit of each slot of the result.
     private static (List<string> Cards, List<string> Grid) RevealEachCard(ClientRun client)
     {
-        var cards = new SortedDictionary<int, string>();
-        client.Tap(() => Find<GachaRollWindow>(client)?.m_TapArea, "the roll's first tap");
-        client.TapUntil(() =>
-        {
-            var roll = Find<GachaRollWindow>(client);
-            if (Find<GetUnitWindow>(client) is not { } card)
-                return roll?.m_TapArea;
-            cards[roll!.dispItemCount - 1] = card.m_UnitName!.Text;
-            return card.m_TapArea;
-        }, () => Find<TutorialGachaResultButtons>(client) != null, "the roll's cards, one by one", 120);
+        var cards = DrawCards.TapEach(client, () => Find<TutorialGachaResultButtons>(client) != null);
         var result = ((TutorialGacha)Game.Core.tutorialManager.tutorialStep!).gachaResultController!;
         client.StepUntil(() => result.window.entity?.iconList.Count == TutorialGacha.PickCount, "the result's icons");
-        var grid = result.window.entity!.iconList.Select(i => Name(i.m_UnitIcon!.iconData!.resourceId)).ToList();
         Assert.Equal(Enumerable.Range(0, TutorialGacha.PickCount), cards.Keys);
-        return ([.. cards.Values], grid);
+        return ([.. cards.Values], DrawCards.Shown(result.window.entity!.iconList));
     }
-
-    // A unit's name by its master id, which is also its art's id in the sample.
-    private static string Name(int unitMId) => Game.Core.dataManager.unitMDatas![unitMId].characterName;
 }
