@@ -3,7 +3,8 @@ namespace LocalServer;
 internal sealed partial class ServerSchema
 {
     // The home's state: presents waiting in the box until received or expired, the login-bonus days
-    // counted in Japan time, claimed missions, the day's counts of actions missions count, follows between accounts and of the sample supporters (who are no accounts), the running training and the notices read.
+    // counted in Japan time, claimed missions, the day's counts of actions that missions count, follows between
+    // accounts and of the sample supporters (who are no accounts), the running training and the notices read.
     private const string HomeTables = """
         CREATE TABLE IF NOT EXISTS player_gifts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,

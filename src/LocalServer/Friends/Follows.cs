@@ -42,7 +42,8 @@ internal static class Follows
             AND NOT EXISTS (SELECT 1 FROM player_follows b WHERE b.account_id = $account AND b.follow_id = f.account_id)
             """, r => r.GetInt32(0), ("$account", accountId)).Single() > 0;
 
-    // The sample players are no accounts, so their follows are kept apart from the follows between accounts.
+    // The sample players are no accounts, so their follows are kept apart from the follows between accounts. The
+    // table and column names come from these constants, never from a request.
     private static string TableOf(long memberId) => SampleSupporters.IsSample(memberId) ? "player_sample_follows" : "player_follows";
 
     private static string ColumnOf(long memberId) => SampleSupporters.IsSample(memberId) ? "member_id" : "follow_id";
