@@ -23,6 +23,7 @@ internal sealed class FirstHourPlay(PlayedGame game)
         async p =>
         {
             await FirstHour.TutorialToThePartyScreen(p);
+            CheckDrawGranted(p.Journal);
             await FirstHour.Quit(p);
         },
         async p =>
@@ -49,17 +50,12 @@ internal sealed class FirstHourPlay(PlayedGame game)
         journal.Mark("fights: " + string.Join(", ", _fights.Select(f => $"{f.Quest} {f.Won switch { true => "won", false => "lost", null => "not open" }}")));
 
     /// <summary>
-    /// The server holds what the player did: the free draw's units as its result showed them, ten drawn units, one
-    /// coin purchase, the presents received, the raised unit, the supporter followed after a win, the first area cleared
-    /// with its boss lost once, and a battle of each place, the event and the arena.
+    /// The server holds what the player did: ten drawn units, one coin purchase, the presents received, the raised
+    /// unit, the supporter followed after a win, the first area cleared with its boss lost once, and a battle of each
+    /// place, the event and the arena.
     /// </summary>
     public void CheckServer(Journal journal)
     {
-        // The free draw's result showed each line as it was granted: the player's first units, each line once.
-        var drawn = journal.Drawn.Distinct().ToList();
-        Assert.NotEmpty(drawn);
-        var names = SampleMasterData.Create().unitMDatas!.ToDictionary(u => u.unitId, u => u.characterName);
-        Assert.Equal(drawn, _server.UnitKinds(_account).Take(drawn.Count).Select(k => names[k]));
         Assert.NotEmpty(journal.Followed);
         Assert.Equal(journal.Followed.Distinct().Order(), _server.Follows(_account).Order());
         Assert.Equal(_units + 10, _server.Units(_account));
@@ -76,6 +72,17 @@ internal sealed class FirstHourPlay(PlayedGame game)
             kind => Assert.Contains(battles, b => b.Type == (int)kind && b.State == 1));
         Assert.Contains(battles, b => b.Type == (int)QuestType.Palace && b.State is 1 or 2);
         Assert.Equal(1, _server.ArenaWins(_account));
+    }
+
+    // Registered, the player holds each line the free draw's result showed once, with an awakening for each later
+    // card of the line.
+    private void CheckDrawGranted(Journal journal)
+    {
+        Assert.Equal(TutorialGacha.PickCount, journal.Drawn.Count);
+        var names = SampleMasterData.Create().unitMDatas!.ToDictionary(u => u.unitId, u => u.characterName);
+        var held = _server.UnitAwakenings(_server.Account(Game.Core.httpManager.GetAuthUUID()!)).Select(u => (Name: names[u.UnitMId], u.AwakeNum)).ToList();
+        Assert.All(journal.Drawn.Distinct(), line => Assert.Equal(
+            [(line, Math.Min(journal.Drawn.Count(n => n == line) - 1, TutorialGacha.MaxAwakeNum))], held.Where(h => h.Name == line)));
     }
 
     // From home after the tutorial to the arena's fight and home again.

@@ -39,11 +39,10 @@ public sealed class TutorialApiTests(LoopbackCalls loopback) : IClassFixture<Loo
         }
         Assert.False(first!.userData!.pre);
         Assert.Equal("ミレル", first.userData.userName);
-        // The confirmed 109 comes again later and awakens the first one, as do the second 101 and 103; the draw's units are the player's only units.
-        Assert.Equal([(109, 1), (101, 1), (103, 1), (105, 0), (107, 0), (111, 0), (112, 0)], Added(before, first));
-        Assert.Equal(first.unitDatas!.Length, Added(before, first).Count);
-        // The first unit drawn is the one lent to other players.
-        Assert.Equal(draw[0].itemId, first.unitDatas!.Single(u => u.id == first.userData.supportUnitId).unitMId);
+        // The confirmed 109 comes again later and awakens the first one, as do the second 101 and 103. The starting
+        // units the draw names (101 to 107) are its lines' first units: no line is held twice.
+        Assert.Equal([(109, 1), (111, 0), (112, 0)], Added(before, first));
+        Assert.Equal([(101, 1), (103, 1), (105, 0), (107, 0), (109, 1), (111, 0), (112, 0)], Held(first));
         Assert.Equal(Seals(before), Seals(first));
     }
 
@@ -60,14 +59,17 @@ public sealed class TutorialApiTests(LoopbackCalls loopback) : IClassFixture<Loo
 
         Assert.Equal("10000", answer.Header("X-APP-STATUS"));
         var after = loopback.Calls.Client.Unpack<TutorialConnectionData.Response.RegistUserData>(answer.Body)!.userData!;
-        Assert.Equal([(line, 4), (101, 0), (103, 0), (105, 0)], Added(before, after));
-        Assert.Equal(4, after.unitDatas!.Length);
+        Assert.Equal([(line, 4)], Added(before, after));
+        Assert.Equal([.. Held(before), (line, 4)], Held(after));
         var payback = SampleMasterData.Create().awakeExpDatas!.Single(e => e.baseUnitId == line).convertExp;
         Assert.Equal(Seals(before) + (2 * payback), Seals(after));
     }
 
     private static List<(int UnitMId, int AwakeNum)> Added(TitleConnection.Response.ConnectionUserData before, TitleConnection.Response.ConnectionUserData after) =>
         [.. after.unitDatas!.Where(u => before.unitDatas!.All(b => b.id != u.id)).OrderBy(u => u.id).Select(u => (u.unitMId, u.awakeNum))];
+
+    private static List<(int UnitMId, int AwakeNum)> Held(TitleConnection.Response.ConnectionUserData state) =>
+        [.. state.unitDatas!.OrderBy(u => u.id).Select(u => (u.unitMId, u.awakeNum))];
 
     private static int Seals(TitleConnection.Response.ConnectionUserData state) =>
         state.itemDatas!.Where(i => i.id == (int)ItemId.RebirthSeal).Sum(i => i.amount);

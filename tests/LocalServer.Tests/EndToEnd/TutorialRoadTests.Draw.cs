@@ -39,11 +39,10 @@ public sealed partial class TutorialRoadTests
             EnterName(client, refused: "運営さん", accepted: "ひきなおし");
             WaitScene<HomeScene>(client, "home after the registration");
 
-            // The player's units are the lines the kept draw showed, once each, in the order first shown, with an
-            // awakening for each later card of the line.
-            var lines = kept.Grid.Distinct().ToList();
-            Assert.Equal(lines, rows.Units(account).Select(DrawCards.Name));
-            Assert.Equal(lines.Select(l => Math.Min(kept.Grid.Count(n => n == l) - 1, TutorialGacha.MaxAwakeNum)), rows.Awakenings(account).Select(a => a.AwakeNum));
+            // The player holds each line the kept draw showed once, with an awakening for each later card of the line.
+            var held = rows.Awakenings(account).Select(a => (Name: DrawCards.Name(a.UnitMId), a.AwakeNum)).ToList();
+            Assert.All(kept.Grid.Distinct(), line => Assert.Equal(
+                [(line, Math.Min(kept.Grid.Count(n => n == line) - 1, TutorialGacha.MaxAwakeNum))], held.Where(h => h.Name == line)));
         }
         finally
         {
