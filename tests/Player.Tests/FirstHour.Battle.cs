@@ -83,14 +83,31 @@ internal static partial class FirstHour
         await p.Until(() => Battle()?.battleAction is BattleLoseState, "the defeat");
     }
 
-    /// <summary>The windows after a fight, each by its button, until the game leaves the battle.</summary>
-    public static Task CloseBattleEnd(Player p) =>
-        p.TapUntil(
-            () => (Engine.Component?)p.Find<BattleResultWindow>()?.m_NextButton
-                ?? (Engine.Component?)p.Find<BattleFollowWindow>()?.m_CloseButton
-                ?? (Engine.Component?)p.Find<BattleRewardWindow>()?.m_OkButton
-                ?? p.Find<BattleLoseWindow>()?.m_OkButton,
+    /// <summary>
+    /// The windows after a fight, each by its button, until the game leaves the battle. The supporter a win offers to
+    /// follow is followed, and the answer's OK pressed; the member goes to the journal.
+    /// </summary>
+    public static Task CloseBattleEnd(Player p)
+    {
+        BattleFollowController? followed = null;
+        return p.TapUntil(
+            () =>
+            {
+                var follow = (Battle()?.battleAction as BattleWinState)?.battleFollow;
+                if (follow?.followState == BattleFollowController.State.Idle)
+                    return p.Find<BattleFollowWindow>()?.m_FollowButton;
+                if (follow != null && follow != followed)
+                {
+                    followed = follow;
+                    p.Journal.Followed.Add(follow.supporterData!.friendUserData!.tMemberId);
+                }
+                return (Engine.Component?)follow?.resultDialog?.window.entity?.m_DecideButton
+                    ?? (Engine.Component?)p.Find<BattleResultWindow>()?.m_NextButton
+                    ?? (Engine.Component?)p.Find<BattleRewardWindow>()?.m_OkButton
+                    ?? p.Find<BattleLoseWindow>()?.m_OkButton;
+            },
             () => p.Scene is not BattleScene,
             "the windows after the fight",
             90);
+    }
 }

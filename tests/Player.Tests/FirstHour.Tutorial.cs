@@ -209,16 +209,34 @@ internal static partial class FirstHour
         await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
     }
 
-    // In the window the player taps through the roll card by card, as a person new to it does; headless it skips.
+    // The player taps through the roll card by card, as a person new to it does, reading each card's unit: each slot
+    // of the result shows the unit its card named. The kept draw goes to the journal, for the server's grant.
     internal static async Task AcceptDraw(Player p)
     {
+        var cards = new SortedDictionary<int, string>();
         await p.Tap(() => p.Find<GachaRollWindow>()?.m_TapArea, "the roll's first tap");
-        if (p.Host.DrawsPictures)
-            await p.TapUntil(() => (Component?)p.Find<GetUnitWindow>()?.m_TapArea ?? p.Find<GachaRollWindow>()?.m_TapArea, () => p.Find<TutorialGachaResultButtons>() != null, "the roll's cards, one by one", 120);
-        else
-            await p.TapUntil(() => p.Find<GachaRollWindow>()?.m_SkipButtonEx, () => p.Find<TutorialGachaResultButtons>() != null, "the roll's skip");
+        await p.TapUntil(() =>
+        {
+            var roll = p.Find<GachaRollWindow>();
+            if (p.Find<GetUnitWindow>() is not { } card)
+                return roll?.m_TapArea;
+            if (roll != null)
+                cards[roll.dispItemCount - 1] = card.m_UnitName?.Text ?? "";
+            return card.m_TapArea;
+        }, () => p.Find<TutorialGachaResultButtons>() != null, "the roll's cards, one by one", 120);
+        var result = () => (Game.Core.tutorialManager.tutorialStep as TutorialGacha)?.gachaResultController?.window.entity;
+        await p.Until(() => result()?.iconList.Count == TutorialGacha.PickCount, "the draw's result");
+        List<string> grid = [.. result()!.iconList.Select(i => ShownUnit(i.m_UnitIcon))];
+        Assert.Equal(Enumerable.Range(0, TutorialGacha.PickCount), cards.Keys);
+        Assert.Equal(grid, cards.Values);
+        p.Journal.Drawn.Clear();
+        p.Journal.Drawn.AddRange(grid);
         await p.Tap(() => p.Find<TutorialGachaResultButtons>()?.m_OkButton, "the draw's OK");
     }
+
+    // The unit a unit icon shows, by the art it shows.
+    private static string ShownUnit(UnitIcon? icon) =>
+        Game.Core.dataManager.unitMDatas!.Values.First(u => u.resourceID == icon?.iconData?.resourceId).characterName;
 
     // The size question answered yes; the download's story is skipped once the download is done.
     private static async Task FinishDownload(Player p)

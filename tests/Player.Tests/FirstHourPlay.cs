@@ -10,6 +10,8 @@ namespace Player.Tests;
 /// </summary>
 internal sealed class FirstHourPlay(PlayedGame game)
 {
+    private static readonly int EnhanceMission = SampleMasterData.Create().missionMData!.Single(m => m.missionName == "ユニットを1回強化しよう").missionId;
+
     private readonly ServerRecords _server = new(game.Server);
     private readonly List<(string Quest, bool? Won)> _fights = [];
     private long _account;
@@ -21,6 +23,7 @@ internal sealed class FirstHourPlay(PlayedGame game)
         async p =>
         {
             await FirstHour.TutorialToThePartyScreen(p);
+            CheckDrawGranted(p.Journal);
             await FirstHour.Quit(p);
         },
         async p =>
@@ -48,10 +51,13 @@ internal sealed class FirstHourPlay(PlayedGame game)
 
     /// <summary>
     /// The server holds what the player did: ten drawn units, one coin purchase, the presents received, the raised
-    /// unit, the first area cleared with its boss lost once, and a battle of each place, the event and the arena.
+    /// unit, the supporter followed after a win, the first area cleared with its boss lost once, and a battle of each
+    /// place, the event and the arena.
     /// </summary>
-    public void CheckServer()
+    public void CheckServer(Journal journal)
     {
+        Assert.NotEmpty(journal.Followed);
+        Assert.Equal(journal.Followed.Distinct().Order(), _server.Follows(_account).Order());
         Assert.Equal(_units + 10, _server.Units(_account));
         Assert.Equal(1, _server.Payments(_account));
         Assert.Equal(0, _server.UnreceivedGifts(_account));
@@ -68,6 +74,17 @@ internal sealed class FirstHourPlay(PlayedGame game)
         Assert.Equal(1, _server.ArenaWins(_account));
     }
 
+    // Registered, the player holds each line the free draw's result showed once, with an awakening for each later
+    // card of the line.
+    private void CheckDrawGranted(Journal journal)
+    {
+        Assert.Equal(TutorialGacha.PickCount, journal.Drawn.Count);
+        var names = SampleMasterData.Create().unitMDatas!.ToDictionary(u => u.unitId, u => u.characterName);
+        var held = _server.UnitAwakenings(_server.Account(Game.Core.httpManager.GetAuthUUID()!)).Select(u => (Name: names[u.UnitMId], u.AwakeNum)).ToList();
+        Assert.All(journal.Drawn.Distinct(), line => Assert.Equal(
+            [(line, Math.Min(journal.Drawn.Count(n => n == line) - 1, TutorialGacha.MaxAwakeNum))], held.Where(h => h.Name == line)));
+    }
+
     // From home after the tutorial to the arena's fight and home again.
     private async Task TheHour(Player p)
     {
@@ -79,6 +96,8 @@ internal sealed class FirstHourPlay(PlayedGame game)
         await FirstHour.TenDraw(p);
         // The raised units are the strongest: the party is made of them and the next strongest.
         _raised = await FirstHour.RaiseUnit(p);
+        // The day's enhancement mission counted the level-ups.
+        Assert.Equal(1, _server.MissionCount(_account, EnhanceMission));
         await FirstHour.RaiseUnit(p);
         await FirstHour.MakeParty(p);
         await FirstHour.ToMap(p);

@@ -33,7 +33,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             hour.NoteFights(journal);
             Report(journal, "headless");
         }
-        hour.CheckServer();
+        hour.CheckServer(journal);
         Assert.Empty(journal.MissingAssets);
         Assert.Empty(journal.SlowFrames);
         AssertScreensUsable(journal);
@@ -65,7 +65,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
                 journal.Mark("contact sheet " + await ContactSheet.Save(fixture, shots, journal.Pictures));
             Report(journal, "window");
         }
-        hour.CheckServer();
+        hour.CheckServer(journal);
         Assert.Empty(journal.MissingAssets);
         Assert.All(journal.Scenes, s => Assert.True(journal.Pictures.Exists(p => p.Screen.StartsWith(s.Scene, StringComparison.Ordinal)), s.Scene + " has no picture"));
         Assert.All(journal.Pictures, p => Assert.True(File.Exists(Path.Combine(shots, p.File)), p.File + " was not saved"));

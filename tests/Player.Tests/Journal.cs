@@ -44,6 +44,12 @@ internal sealed class Journal
     /// <summary>Each fight frame over 8 ms, with what it did: the fight, the frame, its time, collections, methods compiled and the collector's pause.</summary>
     public List<string> SlowFightFrames { get; } = [];
 
+    /// <summary>The free draw kept: the unit each slot of its result showed, slot by slot.</summary>
+    public List<string> Drawn { get; } = [];
+
+    /// <summary>The members followed from a won fight's follow offer, in the order followed.</summary>
+    public List<int> Followed { get; } = [];
+
     /// <summary>Measured values (a battle frame, the working set in a scene), for the figures.</summary>
     public List<(string What, double Value, string Unit)> Figures { get; } = [];
 

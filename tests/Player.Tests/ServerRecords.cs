@@ -37,5 +37,17 @@ internal sealed class ServerRecords(LocalServerHost server)
     public int Payments(long account) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT COUNT(*) FROM payments WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
 
+    /// <summary>The unit kinds the player holds with their awakenings, in the order they came.</summary>
+    public IReadOnlyList<(int UnitMId, int AwakeNum)> UnitAwakenings(long account) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT unit_m_id, awake_num FROM player_units WHERE account_id = $a ORDER BY id", r => (r.GetInt32(0), r.GetInt32(1)), ("$a", account)));
+
+    /// <summary>The members the player follows, as the friends screen lists them.</summary>
+    public IReadOnlyList<int> Follows(long account) =>
+        [.. server.Services.GetRequiredService<FriendStore>().Friends(account).followDatas!.Select(f => f.tMemberId)];
+
+    /// <summary>A mission's count as the mission window shows it.</summary>
+    public int MissionCount(long account, int missionId) =>
+        server.Services.GetRequiredService<HomeStore>().Missions(account).missionDatas!.Single(m => m.missionMId == missionId).nowCount;
+
     public int UnreceivedGifts(long account) => server.Services.GetRequiredService<HomeStore>().Gifts(account).giftDatas!.Length;
 }

@@ -57,21 +57,30 @@ public static partial class SampleMasterData
         ];
     }
 
+    /// <summary>
+    /// What the server counts toward each daily and normal mission, by mission id. The master record names no goal,
+    /// so the sample data gives it beside each mission.
+    /// </summary>
+    public static IReadOnlyDictionary<int, MissionGoal> MissionGoals { get; } = GoalMissions().ToDictionary(m => m.Mission.missionId, m => m.Goal);
+
+    private static IEnumerable<MissionMData> Missions() => GoalMissions().Select(m => m.Mission);
+
     // Daily missions, and a chain of normal missions in which each names the next.
-    private static IEnumerable<MissionMData> Missions()
+    private static IEnumerable<(MissionMData Mission, MissionGoal Goal)> GoalMissions()
     {
-        yield return Mission(1, MissionType.Daily, "クエストを3回クリアしよう", 3, new RewardData(RewardType.ManaPoint, 0, 1000, 0, 0, 0), 0, 1);
-        yield return Mission(2, MissionType.Daily, "ユニットを1回強化しよう", 1, new RewardData(RewardType.GachaPoint, 0, 50, 0, 0, 0), 0, 2);
-        yield return Mission(3, MissionType.Daily, "訓練を1回行おう", 1, new RewardData(RewardType.Item, (int)ItemId.TrainingTimerS, 1, 0, 0, 0), 0, 3);
-        yield return Mission(4, MissionType.Daily, "デイリーミッションをすべて達成しよう", 3, new RewardData(RewardType.FreeCoin, 0, 5, 0, 0, 0), 0, 4);
+        yield return (Mission(1, MissionType.Daily, "クエストを3回クリアしよう", 3, new RewardData(RewardType.ManaPoint, 0, 1000, 0, 0, 0), 0, 1), MissionGoal.QuestsWonToday);
+        yield return (Mission(2, MissionType.Daily, "ユニットを1回強化しよう", 1, new RewardData(RewardType.GachaPoint, 0, 50, 0, 0, 0), 0, 2), MissionGoal.UnitsPoweredUpToday);
+        yield return (Mission(3, MissionType.Daily, "訓練を1回行おう", 1, new RewardData(RewardType.Item, (int)ItemId.TrainingTimerS, 1, 0, 0, 0), 0, 3), MissionGoal.TrainingsStartedToday);
+        yield return (Mission(4, MissionType.Daily, "デイリーミッションをすべて達成しよう", 3, new RewardData(RewardType.FreeCoin, 0, 5, 0, 0, 0), 0, 4), MissionGoal.DailyMissionsReceivedToday);
         int[] counts = [1, 5, 10, 20, 30];
         for (var i = 0; i < counts.Length; i++)
         {
             var id = 101 + i;
             var next = i + 1 < counts.Length ? id + 1 : 0;
-            yield return Mission(id, MissionType.Normal, $"ストーリークエストを{counts[i]}回クリアしよう", counts[i], new RewardData(RewardType.FreeCoin, 0, 10 * (i + 1), 0, 0, 0), next, 100 + i);
+            yield return (Mission(id, MissionType.Normal, $"ストーリークエストを{counts[i]}回クリアしよう", counts[i], new RewardData(RewardType.FreeCoin, 0, 10 * (i + 1), 0, 0, 0), next, 100 + i),
+                MissionGoal.StoryQuestsWon);
         }
-        yield return Mission(201, MissionType.Normal, "プレイヤーレベルを10にしよう", 10, new RewardData(RewardType.Item, (int)ItemId.RareGachaTicket, 1, 0, 0, 0), 0, 200);
+        yield return (Mission(201, MissionType.Normal, "プレイヤーレベルを10にしよう", 10, new RewardData(RewardType.Item, (int)ItemId.RareGachaTicket, 1, 0, 0, 0), 0, 200), MissionGoal.PlayerLevel);
     }
 
     private static MissionMData Mission(int id, MissionType type, string name, int count, RewardData reward, int next, int sort) => new()

@@ -35,20 +35,28 @@ public static class TutorialData
         Step(10, "GameStart", "GameStart", "GameStart", SceneType.Home, ""),
     ];
 
-    /// <summary>The free draw: every player unit can come; the first draw is one of the two rarest.</summary>
-    public static TutorialGachaData[] Gacha() =>
-    [
-        .. SampleIds.PlayerUnits.Select((unit, i) => new TutorialGachaData
-        {
-            m_Id = i + 1,
-            m_Rare = i < 2 ? 5 : 3,
-            m_RewardType = (int)RewardType.Unit,
-            m_RewardId = unit,
-            m_Amount = 1,
-            m_Rate = i < 2 ? 3 : 10,
-            m_ConfirmRate = i < 2 ? 1 : 0,
-        }),
-    ];
+    /// <summary>
+    /// The free draw: the first form of every unit line can come, as a draw hands out only first forms (the result
+    /// shows each unit as its line's first form); the first draw is one of the two rarest, the rarer ones come less often.
+    /// </summary>
+    public static TutorialGachaData[] Gacha()
+    {
+        var lines = SampleIds.BaseUnits.Select(id => Content.MasterData.Battle.SampleUnits.Lines.Single(l => l.Id == id)).ToList();
+        var rarest = lines.Select(l => l.Rare).OrderDescending().Take(2).ToHashSet();
+        return
+        [
+            .. lines.Select((line, i) => new TutorialGachaData
+            {
+                m_Id = i + 1,
+                m_Rare = line.Rare,
+                m_RewardType = (int)RewardType.Unit,
+                m_RewardId = line.Id,
+                m_Amount = 1,
+                m_Rate = line.Rare >= 4 ? 3 : 10,
+                m_ConfirmRate = rarest.Contains(line.Rare) ? 1 : 0,
+            }),
+        ];
+    }
 
     public static TutorialPlayerPartyData[] Party() =>
     [

@@ -196,7 +196,8 @@ public static class MapListTemplates
                     .ToObject(c => c.m_GotObj, path + "/got")
                     .ToComponent(c => c.m_CountText, path + "/count"))
                 .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(BoxLit)))
-                .Child("got", g => g.Inactive().Plate(UiLook.Fill, UiLook.Decor(new Color(0.3f, 0.3f, 0.3f, 0.7f)), "済", 28f))
+                // The received mark keeps to the box's top, clear of the star count at its foot.
+                .Child("got", g => g.Inactive().Plate(UiLook.Centered(96f, 44f, 0f, 16f), UiLook.Decor(new Color(0.3f, 0.3f, 0.3f, 0.7f)), "済", 28f))
                 .TextRow("count", UiLook.OnButton("", 20f), 96f, 30f, 0f, -24f));
         }
     }

@@ -128,7 +128,10 @@ public static class RewardTemplates
             .TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 440f, 56f, 60f, 0f)
             .Build();
 
-    /// <summary>The three boxes closed and open, the reward's icon and the close button.</summary>
+    /// <summary>
+    /// The treasure box: the mission's "achieved" title, the box of its tier (closed over open, in one place), the
+    /// reward's icon over it, the reward's name and amount under it, and the close button.
+    /// </summary>
     public static TemplateDocument RewardBox(ComponentRegistry registry)
     {
         string[] closed = ["window/closed/bronze", "window/closed/silver", "window/closed/gold"];
@@ -137,22 +140,44 @@ public static class RewardTemplates
             .ToObjects(x => x.m_CloseTreasureBox, closed)
             .ToObjects(x => x.m_OpenTreasureBox, open)
             .ToComponent(x => x.m_ItemIcon, "window/icon")
+            .ToComponent(x => x.m_RewardText, "window/reward")
             .ToComponent(x => x.m_CloseButton, "window/close_button"),
         w =>
         {
-            w.Child("closed", c => Boxes(c, 120f, 40f));
-            w.Child("open", c => Boxes(c, 120f, 140f));
-            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 40f)), "window/icon", detailOnPress: false));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f));
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 200f)).With<Label>(UiLook.Text("", 34f, UiLook.Decide))
+                .With<MissionTextBinder>(b => b.SetType(MissionTextType.Complete)));
+            // The open box is drawn first: the closed one stands over it until the box opens.
+            w.Child("open", c => Boxes(c, opened: true));
+            w.Child("closed", c => Boxes(c, opened: false));
+            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 70f)), "window/icon", detailOnPress: false, named: false));
+            w.TextRow("reward", UiLook.Text("", 30f, UiLook.Ink), 560f, 52f, 0f, -100f);
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -190f));
         });
     }
 
-    private static void Boxes(ObjectBuilder c, float size, float y)
+    // One chest of each tier under the box's place: a body with its lid shut and a lock, or its lid thrown back.
+    private static void Boxes(ObjectBuilder c, bool opened)
     {
-        c.With<UiRect>(UiLook.Centered(size * 2f, size, -150f, y));
-        c.Child("bronze", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Bronze));
-        c.Child("silver", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Silver));
-        c.Child("gold", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Gold));
+        c.With<UiRect>(UiLook.Centered(240f, 200f, 0f, 40f));
+        foreach (var (name, face) in new[] { ("bronze", Bronze), ("silver", Silver), ("gold", Gold) })
+        {
+            var shade = new Color(face.R * 0.62f, face.G * 0.62f, face.B * 0.62f);
+            c.Child(name, b =>
+            {
+                b.With<UiRect>(UiLook.Fill);
+                b.Child("body", x => x.With<UiRect>(UiLook.Centered(220f, 110f, 0f, -40f)).With<Image>(UiLook.Decor(face)));
+                if (opened)
+                {
+                    b.Child("inside", x => x.With<UiRect>(UiLook.Centered(196f, 28f, 0f, 0f)).With<Image>(UiLook.Decor(new Color(0.18f, 0.12f, 0.08f))));
+                    b.Child("lid", x => x.With<UiRect>(UiLook.Centered(230f, 34f, 0f, 84f)).With<Image>(UiLook.Decor(shade)));
+                }
+                else
+                {
+                    b.Child("lid", x => x.With<UiRect>(UiLook.Centered(230f, 56f, 0f, 38f)).With<Image>(UiLook.Decor(shade)));
+                    b.Child("lock", x => x.With<UiRect>(UiLook.Centered(30f, 40f, 0f, 12f)).With<Image>(UiLook.Decor(new Color(0.95f, 0.88f, 0.55f))));
+                }
+            });
+        }
     }
 
     /// <summary>

@@ -9,6 +9,7 @@ public partial class HttpManager
     /// <summary>Sends or queues one call to the absolute address <paramref name="_uri"/>.</summary>
     public void WWW(string _uri, Parameter _parameter, bool _activeConnectionUI, bool _autoColseUI)
     {
+        CheckMethod(_uri, _parameter);
         SetDefaultCallback(_parameter);
         if (_activeConnectionUI && screenEffect == null)
             screenEffect = Core.screenEffectManager.Create(ScreenEffectType.Connection, false, null);
@@ -55,6 +56,13 @@ public partial class HttpManager
     }
 
     private SceneObject RequestHost => Core.coroutineDispatcher.Owner;
+
+    // The server serves each endpoint as its table says: a call sent otherwise would meet a "no such call".
+    private void CheckMethod(string uri, Parameter parameter)
+    {
+        if (ApiTable.Mismatch(uri, parameter.Request != null) is { } fault)
+            World.Log.Error(fault);
+    }
 
     private void SendHeadOfQueue()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game;
 
 /// <summary>A treasure box that opens on one reward; the close button wakes when the box has opened.</summary>
@@ -9,6 +11,7 @@ public class ReceiveRewardWindow : UIWindow
     public SceneObject[] m_CloseTreasureBox = [];
     public SceneObject[] m_OpenTreasureBox = [];
     public ItemIcon? m_ItemIcon;
+    public Label? m_RewardText;
     public ButtonEx? m_CloseButton;
     public Animator? m_BoxAnimator;
 
@@ -36,6 +39,8 @@ public class ReceiveRewardWindow : UIWindow
         for (var i = 0; i < m_OpenTreasureBox.Length; i++)
             m_OpenTreasureBox[i].SetActive(i == box);
         m_ItemIcon?.Setup(param);
+        // What the box holds in words: the reward's name and its amount.
+        m_RewardText.SetText(param.name + string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Num), _rewardData.amount));
         if (m_CloseButton != null)
             m_CloseButton.Interactable = false;
         Open();
@@ -56,8 +61,12 @@ public class ReceiveRewardWindow : UIWindow
         if (_boxOpened || m_BoxAnimator != null)
             return;
         _shownFor += deltaTime;
-        if (_shownFor >= OpenDelay)
-            OnEnableCloseButton();
+        if (_shownFor < OpenDelay)
+            return;
+        // In place of the opening animation: the closed box gives way to the open one under it.
+        foreach (var closed in m_CloseTreasureBox)
+            closed.SetActive(false);
+        OnEnableCloseButton();
     }
 
     protected override void OnCreated()

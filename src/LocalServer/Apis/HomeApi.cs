@@ -29,7 +29,9 @@ public static class HomeApi
         session.MapPost("/app/home/training/use_item", UseTrainingItem).AnswerOnce();
         session.MapGet("/app/home/friend/follows", (HttpContext c, FriendStore f) => GameAnswer.Ok(f.Friends(c.AccountId())));
         session.MapPost("/app/home/friend/search", SearchFriends);
-        session.MapPost("/app/home/friend/follow", Follow);
+        session.MapPost("/app/home/friend/follow", Follow).AnswerOnce();
+        // The battle result's offer to follow the supporter just played with sends the battle family's record.
+        session.MapPost("/app/friend/follow", FollowSupporter).AnswerOnce();
         session.MapPost("/app/home/friend/unfollow", Unfollow);
         session.MapPost("/app/home/profile/change_name", ChangeName);
         session.MapPost("/app/home/profile/change_comment", ChangeComment);
@@ -82,17 +84,10 @@ public static class HomeApi
             GameAnswer.Ok(friends.Search(context.AccountId(), search.id is > 0 ? search.id : null, search.name)));
 
     internal static Task<GameAnswer> Follow(HttpContext context, ProtocolCipher cipher, FriendStore friends) =>
-        GameRequest.AnswerAsync<HomeFriendFollowRequest>(context, cipher, record =>
-        {
-            var (outcome, answer) = friends.Follow(context.AccountId(), record.userId);
-            return outcome switch
-            {
-                FriendStore.FollowOutcome.Done => GameAnswer.Ok(answer),
-                FriendStore.FollowOutcome.Already => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_ALREADY, "already followed"),
-                FriendStore.FollowOutcome.Full => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_LIMIT_OVER, "the follow limit is reached"),
-                _ => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such player to follow"),
-            };
-        });
+        GameRequest.AnswerAsync<HomeFriendFollowRequest>(context, cipher, record => Followed(friends.Follow(context.AccountId(), record.userId)));
+
+    internal static Task<GameAnswer> FollowSupporter(HttpContext context, ProtocolCipher cipher, FriendStore friends) =>
+        GameRequest.AnswerAsync<BattleConnection.Request.Follow>(context, cipher, record => Followed(friends.Follow(context.AccountId(), record.supportMemberId)));
 
     internal static Task<GameAnswer> Unfollow(HttpContext context, ProtocolCipher cipher, FriendStore friends) =>
         GameRequest.AnswerAsync<HomeFriendUnfollowRequest>(context, cipher, record => GameAnswer.Ok(friends.Unfollow(context.AccountId(), record.userId)));
@@ -106,6 +101,14 @@ public static class HomeApi
         GameRequest.AnswerAsync<HomeProfileChangeComment>(context, cipher, record => players.ChangeComment(context.AccountId(), record.changeComment)
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.ERROR_CHANGE_PROFILE, "the comment is too long or holds hidden characters"));
+
+    private static GameAnswer Followed((FriendStore.FollowOutcome Outcome, HomeFriendFollowResponse? Answer) follow) => follow.Outcome switch
+    {
+        FriendStore.FollowOutcome.Done => GameAnswer.Ok(follow.Answer),
+        FriendStore.FollowOutcome.Already => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_ALREADY, "already followed"),
+        FriendStore.FollowOutcome.Full => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_LIMIT_OVER, "the follow limit is reached"),
+        _ => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such player to follow"),
+    };
 
     // Both search requests in one shape: the id one sends "id", the name one "name".
     internal sealed class SearchRecord

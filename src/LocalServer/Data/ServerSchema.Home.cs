@@ -3,7 +3,8 @@ namespace LocalServer;
 internal sealed partial class ServerSchema
 {
     // The home's state: presents waiting in the box until received or expired, the login-bonus days
-    // counted in Japan time, claimed missions, follows between accounts, the running training and the notices read.
+    // counted in Japan time, claimed missions, the day's counts of actions that missions count, follows between
+    // accounts and of the sample supporters (who are no accounts), the running training and the notices read.
     private const string HomeTables = """
         CREATE TABLE IF NOT EXISTS player_gifts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -34,6 +35,13 @@ internal sealed partial class ServerSchema
             received_at INTEGER NOT NULL,
             PRIMARY KEY (account_id, mission_id, period_key)
         );
+        CREATE TABLE IF NOT EXISTS player_day_counts (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            goal INTEGER NOT NULL,
+            day INTEGER NOT NULL,
+            count INTEGER NOT NULL CHECK (count >= 0),
+            PRIMARY KEY (account_id, goal, day)
+        );
         CREATE TABLE IF NOT EXISTS player_follows (
             account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
             follow_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
@@ -42,6 +50,12 @@ internal sealed partial class ServerSchema
             CHECK (account_id <> follow_id)
         );
         CREATE INDEX IF NOT EXISTS follows_by_followed ON player_follows(follow_id);
+        CREATE TABLE IF NOT EXISTS player_sample_follows (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            member_id INTEGER NOT NULL,
+            followed_at INTEGER NOT NULL,
+            PRIMARY KEY (account_id, member_id)
+        );
         CREATE TABLE IF NOT EXISTS player_training (
             account_id INTEGER PRIMARY KEY REFERENCES players(account_id) ON DELETE CASCADE,
             course_id INTEGER NOT NULL,

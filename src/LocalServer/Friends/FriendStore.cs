@@ -3,7 +3,7 @@ using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
-/// <summary>Friends among the server's own accounts: follows, followers and the friends who follow back, with the follow limit.</summary>
+/// <summary>Friends among the server's own accounts and the sample supporters: follows, followers and the friends who follow back, with the follow limit.</summary>
 internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, PlayerStore players)
 {
     public const int RecommendCount = 10;
@@ -37,21 +37,19 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
             };
         });
 
-    /// <summary>Follows another player; refused for an unknown player or oneself, a second follow and beyond the limit.</summary>
+    /// <summary>Follows another player or a sample supporter; refused for an unknown player or oneself, a second follow and beyond the limit.</summary>
     public (FollowOutcome Outcome, HomeFriendFollowResponse? Answer) Follow(long accountId, long targetId) =>
         database.InTransaction<(FollowOutcome, HomeFriendFollowResponse?)>((connection, transaction) =>
         {
             players.Ensure(connection, transaction, accountId);
-            var account = ("$account", (object)accountId);
-            if (targetId == accountId || !PlayerStore.Exists(connection, transaction, targetId))
+            var known = SampleSupporters.IsSample(targetId) ? SampleSupporters.Exists(targetId) : PlayerStore.Exists(connection, transaction, targetId);
+            if (targetId == accountId || !known)
                 return (FollowOutcome.Unknown, null);
-            if (Read(connection, transaction, "SELECT 1 FROM player_follows WHERE account_id = $account AND follow_id = $id", r => 1, account, ("$id", targetId)).Count > 0)
+            if (Follows.Has(connection, transaction, accountId, targetId))
                 return (FollowOutcome.Already, null);
-            var count = Read(connection, transaction, "SELECT COUNT(*) FROM player_follows WHERE account_id = $account", r => r.GetInt32(0), account).Single();
-            if (count >= Follows.Limit)
+            if (Follows.Of(connection, transaction, accountId).Count >= Follows.Limit)
                 return (FollowOutcome.Full, null);
-            Execute(connection, transaction, "INSERT INTO player_follows (account_id, follow_id, followed_at) VALUES ($account, $id, $now)",
-                account, ("$id", targetId), ("$now", clock.UnixNow()));
+            Follows.Add(connection, transaction, accountId, targetId, clock.UnixNow());
             return (FollowOutcome.Done, FollowAnswer(connection, transaction, accountId));
         });
 
@@ -59,7 +57,7 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
     public HomeFriendFollowResponse Unfollow(long accountId, long targetId) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
-            Execute(connection, transaction, "DELETE FROM player_follows WHERE account_id = $account AND follow_id = $id", ("$account", accountId), ("$id", targetId));
+            Follows.Remove(connection, transaction, accountId, targetId);
             return FollowAnswer(connection, transaction, accountId);
         });
 
@@ -92,6 +90,8 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
         var theirs = Listed(connection, transaction, accountId, """
             SELECT p.* FROM player_follows f JOIN players p ON p.account_id = f.account_id WHERE f.follow_id = $account ORDER BY f.followed_at
             """);
+        // The sample players never follow back: each one followed is a follow.
+        mine.AddRange(Follows.SamplesOf(connection, transaction, accountId).Select(SampleSupporters.Followed).OfType<FriendListUserData>());
         var back = theirs.Select(t => t.tMemberId).ToHashSet();
         var following = mine.Select(m => m.tMemberId).ToHashSet();
         return (

@@ -4,23 +4,16 @@ using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
-// Daily and total missions, counted from what the server itself recorded: battles won, training started,
-// the player's level and the missions already received. Daily ones count the current Japan day.
+// Daily and total missions, counted from what the server itself recorded in the transaction of each action:
+// battles won, unit level-ups, training started, the player's level and the missions already received. Daily
+// ones count the current Japan day.
 internal sealed partial class HomeStore
 {
     private const int TotalPeriod = 0;
 
-    private const int AllDailyMission = 4;
-
-    private const int LevelMission = 201;
-
-    private const int TrainingMission = 3;
-
-    private const int QuestDailyMission = 1;
-
-    private const int StoryChainStart = 101;
-
     private static readonly IReadOnlyList<MissionMData> s_missions = SampleMasterData.Create().missionMData ?? [];
+
+    private static readonly Dictionary<int, MissionGoal> s_goals = CheckedGoals();
 
     /// <summary>Every daily mission and the current step of each total chain, with the server's counts.</summary>
     public HomeMissionDataResponse Missions(long accountId) =>
@@ -75,20 +68,20 @@ internal sealed partial class HomeStore
         var trainedToday = Read(connection, transaction, "SELECT COUNT(*) FROM player_training WHERE account_id = $account AND started_at >= $from AND started_at < $to",
             r => r.GetInt32(0), account, ("$from", dayStart), ("$to", dayEnd)).Single();
         var level = Read(connection, transaction, "SELECT country_level FROM players WHERE account_id = $account", r => r.GetInt32(0), account).Single();
+        var dailyGot = s_missions.Count(m => m.missionType == MissionType.Daily && s_goals[m.missionId] != MissionGoal.DailyMissionsReceivedToday && received.Contains((m.missionId, today)));
+        var counts = new Dictionary<MissionGoal, int>
+        {
+            [MissionGoal.QuestsWonToday] = winsToday,
+            [MissionGoal.UnitsPoweredUpToday] = DayCounts.Of(connection, transaction, accountId, MissionGoal.UnitsPoweredUpToday, today),
+            [MissionGoal.TrainingsStartedToday] = trainedToday,
+            [MissionGoal.DailyMissionsReceivedToday] = dailyGot,
+            [MissionGoal.StoryQuestsWon] = storyWins,
+            [MissionGoal.PlayerLevel] = level,
+        };
 
         var result = new List<(MissionData, MissionMData)>();
-        var dailyGot = s_missions.Count(m => m.missionType == MissionType.Daily && m.missionId != AllDailyMission && received.Contains((m.missionId, today)));
         foreach (var mission in s_missions.Where(m => m.missionType == MissionType.Daily))
-        {
-            var count = mission.missionId switch
-            {
-                QuestDailyMission => winsToday,
-                TrainingMission => trainedToday,
-                AllDailyMission => dailyGot,
-                _ => 0,
-            };
-            result.Add(State(mission, count, received.Contains((mission.missionId, today))));
-        }
+            result.Add(State(mission, counts[s_goals[mission.missionId]], received.Contains((mission.missionId, today))));
         // Of each chain of total missions, the first step not yet received (the last one once all are).
         var nextOf = s_missions.Where(m => m.nextMissionId != 0).Select(m => m.nextMissionId).ToHashSet();
         foreach (var head in s_missions.Where(m => m.missionType == MissionType.Normal && !nextOf.Contains(m.missionId)))
@@ -96,15 +89,22 @@ internal sealed partial class HomeStore
             var step = head;
             while (received.Contains((step.missionId, TotalPeriod)) && step.nextMissionId != 0 && s_missions.FirstOrDefault(m => m.missionId == step.nextMissionId) is { } next)
                 step = next;
-            var count = head.missionId switch
-            {
-                StoryChainStart => storyWins,
-                LevelMission => level,
-                _ => 0,
-            };
-            result.Add(State(step, count, received.Contains((step.missionId, TotalPeriod))));
+            result.Add(State(step, counts[s_goals[head.missionId]], received.Contains((step.missionId, TotalPeriod))));
         }
         return result;
+    }
+
+    // A mission the server could not count would stand at 0 for ever: such data fails at the first use instead.
+    private static Dictionary<int, MissionGoal> CheckedGoals()
+    {
+        var goals = new Dictionary<int, MissionGoal>();
+        foreach (var mission in s_missions)
+        {
+            if (!SampleMasterData.MissionGoals.TryGetValue(mission.missionId, out var goal) || !Enum.IsDefined(goal))
+                throw new InvalidOperationException($"The mission {mission.missionId} \"{mission.missionName}\" names no goal the server counts; give it one in the sample data's mission goals.");
+            goals.Add(mission.missionId, goal);
+        }
+        return goals;
     }
 
     private static (MissionData, MissionMData) State(MissionMData mission, int count, bool got) =>

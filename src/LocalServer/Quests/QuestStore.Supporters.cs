@@ -6,18 +6,8 @@ namespace LocalServer;
 // Supporters: the other accounts' lent units, and a few sample players so a lone local player has some.
 internal sealed partial class QuestStore
 {
-    /// <summary>Sample players' member ids start above every account id the database hands out.</summary>
-    public const int SampleMemberBase = 2_000_000_000;
-
     /// <summary>The most supporters one list offers.</summary>
     public const int SupporterListSize = 10;
-
-    private static readonly (string Name, int UnitMId, int Level)[] s_samplePlayers =
-    [
-        ("旅の剣士", 102, 20),
-        ("森の射手", 104, 15),
-        ("白の魔導士", 106, 25),
-    ];
 
     /// <summary>Other accounts with a lent unit (latest first), then the sample players, up to the list's size.</summary>
     public MapConnection.Response.Supports Supporters(long accountId) =>
@@ -34,8 +24,7 @@ internal sealed partial class QuestStore
                 ("$account", accountId),
                 ("$limit", SupporterListSize));
             var list = others.Select(id => Supporter(connection, transaction, id)).OfType<FriendUserData>().ToList();
-            for (var i = 0; i < s_samplePlayers.Length && list.Count < SupporterListSize; i++)
-                list.Add(SampleSupporter(SampleMemberBase + i + 1)!);
+            list.AddRange(SampleSupporters.MemberIds.Take(SupporterListSize - list.Count).Select(id => SampleSupporters.Supporter(id, rules.Master)!));
             var follows = Follows.Of(connection, transaction, accountId);
             return new MapConnection.Response.Supports
             {
@@ -55,7 +44,7 @@ internal sealed partial class QuestStore
     {
         if (memberId == accountId || memberId <= 0)
             return null;
-        return memberId > SampleMemberBase ? SampleSupporter(memberId) : Supporter(connection, transaction, memberId);
+        return SampleSupporters.IsSample(memberId) ? SampleSupporters.Supporter(memberId, rules.Master) : Supporter(connection, transaction, memberId);
     }
 
     private static FriendUserData? Supporter(SqliteConnection connection, SqliteTransaction transaction, long memberId)
@@ -87,29 +76,5 @@ internal sealed partial class QuestStore
             },
             ("$member", memberId));
         return row.SingleOrDefault();
-    }
-
-    private FriendUserData? SampleSupporter(int memberId)
-    {
-        var index = memberId - SampleMemberBase - 1;
-        if (index < 0 || index >= s_samplePlayers.Length)
-            return null;
-        var (name, unitMId, level) = s_samplePlayers[index];
-        var master = rules.Master.unitMDatas!.First(u => u.unitId == unitMId);
-        var pawn = rules.Master.pawnDatas!.First(p => p.pawnId == master.defaultPawnId);
-        return new FriendUserData
-        {
-            tMemberId = memberId,
-            userName = name,
-            userComment = "よろしく!",
-            userLevel = level,
-            modifiedData = TimeData.CreateTimeData(0),
-            equipUnitData = new EquipUnitData
-            {
-                unitData = new UnitData { id = memberId, unitMId = unitMId, level = level, pawnId = pawn.pawnId, pawnNum = pawn.pawnMinNum, magicGemsIds = [] },
-                equipMagicGems = [],
-            },
-            friendStatusType = FriendStatusType.Other,
-        };
     }
 }

@@ -42,9 +42,14 @@ internal sealed class TutorialStore(PlayerStore players, PlayerGrants grants, Se
     }
 
     // The draw as the device's result showed it: the first unit of each line is granted, every later unit of
-    // that line awakens it up to the tutorial's limit and past it gives the line's seals.
+    // that line awakens it up to the tutorial's limit and past it gives the line's seals. A unit the account
+    // already holds (the new player's starting units, untouched before the registration) is the line's first
+    // unit when the draw names the same unit: the result shows it new, and a second of the line would be one
+    // the result never showed.
     private void GrantDraw(SqliteConnection connection, SqliteTransaction transaction, long accountId, RewardData[] draw, long now)
     {
+        var held = Read(connection, transaction, "SELECT id, unit_m_id FROM player_units WHERE account_id = $account ORDER BY id",
+            r => (Id: checked((int)r.GetInt64(0)), UnitMId: r.GetInt32(1)), ("$account", accountId));
         var firsts = new Dictionary<int, (int Id, int AwakeNum)>();
         var seals = 0;
         foreach (var reward in draw)
@@ -59,8 +64,10 @@ internal sealed class TutorialStore(PlayerStore players, PlayerGrants grants, Se
                 seals += seal;
                 continue;
             }
-            var granted = grants.Grant(connection, transaction, accountId, [reward], now).receiveUnitData![0].unitData!;
-            firsts[line] = (granted.id, 0);
+            var id = held.FirstOrDefault(h => h.UnitMId == reward.itemId).Id;
+            if (id == 0)
+                id = grants.Grant(connection, transaction, accountId, [reward], now).receiveUnitData![0].unitData!.id;
+            firsts[line] = (id, 0);
         }
         foreach (var (id, awakeNum) in firsts.Values.Where(f => f.AwakeNum > 0))
             Execute(connection, transaction, "UPDATE player_units SET awake_num = $num WHERE id = $id AND account_id = $account",

@@ -1,3 +1,4 @@
+using Content.MasterData;
 using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 
@@ -21,6 +22,7 @@ internal sealed partial class UnitEditStore
                 || PayMana(connection, transaction, account, cost) is not { } left)
                 return null;
             Execute(connection, transaction, "UPDATE player_units SET level = $level WHERE id = $unit", ("$unit", unit.Id), ("$level", unit.Level + amount));
+            DayCounts.Add(connection, transaction, accountId, MissionGoal.UnitsPoweredUpToday, clock.UnixNow());
             return new UnitEditConnection.Response.PowerUp { unitData = ReadUnit(connection, transaction, account, unit.Id), manaPoint = left };
         });
 

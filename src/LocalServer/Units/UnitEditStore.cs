@@ -8,7 +8,7 @@ namespace LocalServer;
 /// master tables, spends before it grants, and changes everything in one transaction or nothing.
 /// A call that is refused answers none.
 /// </summary>
-internal sealed partial class UnitEditStore(PlayerStore players, ServerMaster master, IDrawRandom random)
+internal sealed partial class UnitEditStore(PlayerStore players, ServerMaster master, IDrawRandom random, TimeProvider clock)
 {
     private readonly record struct Owned(long Id, UnitMData Master, int Level, int PawnId, int PawnNum, int AwakeExp, int AwakeNum);
 

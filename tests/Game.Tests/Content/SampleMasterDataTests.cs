@@ -88,10 +88,17 @@ public sealed class SampleMasterDataTests : IDisposable
             .Concat(Broken(d.itemMDatas!.Where(i => i.itemType == ItemType.Training), i => i.itemId, i => d.trainingItemDatas!.Any(t => (int)t.itemId == i.itemId))) },
         { "help page → group", d => Broken(d.helpCategoryDatas!, h => h.id, h => d.helpGroupDatas!.Any(g => g.id == h.groupId)) },
         { "event → stages, stories, enemies, rewards", EventProblems },
+        // The results show each drawn unit as its line's first form: a draw of any other form would show another unit than it gives.
+        { "draws → first forms of unit lines", d => Broken(DrawnUnits(), u => u, u => d.unitMDatas!.Any(m => m.unitId == u && m.baseUnitId == u)) },
         { "starting player → units, items", d => Broken(SamplePlayer.Units, u => u.UnitId, u => d.unitMDatas!.Any(m => m.unitId == u.UnitId))
             .Concat(Broken(SamplePlayer.Items, i => i.ItemId, i => HasItem(d, i.ItemId) && i.Count > 0))
             .Concat(Broken([SamplePlayer.SupportUnitId], u => u, u => SamplePlayer.Units.Any(s => s.UnitId == u))) },
     };
+
+    private static IEnumerable<int> DrawnUnits() =>
+        SampleGacha.All.SelectMany(g => g.Pool.Select(e => (e.Type, e.ItemId)).Concat(g.Box.Select(b => (b.Type, b.ItemId))))
+            .Concat(global::Content.Tutorial.TutorialData.Gacha().Select(t => ((RewardType)t.m_RewardType, t.m_RewardId)))
+            .Where(r => r.Item1 == RewardType.Unit).Select(r => r.Item2).Distinct();
 
     [Theory]
     [MemberData(nameof(References))]

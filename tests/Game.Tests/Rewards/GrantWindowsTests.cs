@@ -85,15 +85,36 @@ public sealed class GrantWindowsTests : IDisposable
     [Fact]
     public void TheTreasureBoxShowsItsKindAndWakesTheCloseButtonOnceOpened()
     {
-        var box = (ReceiveRewardController)_ui.Windows.CreateWindowInstance(UIWindowType.ReceiveReward);
-        box.Setup(new RewardData(RewardType.ManaPoint, 0, 300, 0, 0, 1), ItemParamUtility.BoxType.Silver);
-        _ui.StepUntilIdle(box);
-        var window = box.window.entity!;
+        var (box, window) = OpenBox(300, ItemParamUtility.BoxType.Silver);
 
         Assert.Equal([false, true, false], window.closeTreasureBox.Select(o => o.ActiveSelf));
+        Assert.Equal([false, true, false], window.openTreasureBox.Select(o => o.ActiveSelf));
         Assert.False(window.closeButton!.Interactable);
         _ui.Host.StepUntil(() => window.closeButton.Interactable, 120, "the box to open");
+        // Opened, the closed box gives way to the open one it stood over.
+        Assert.All(window.closeTreasureBox, o => Assert.False(o.ActiveSelf));
+        Assert.True(window.openTreasureBox[1].ActiveInHierarchy);
         _ui.Click(window.closeButton.Owner);
         Assert.True(box.IsSelected());
+    }
+
+    [Fact]
+    public void TheTreasureBoxSaysWhatItIsAndWhatItHolds()
+    {
+        var (_, window) = OpenBox(500, ItemParamUtility.BoxType.Bronze);
+
+        var texts = window.Owner.GetComponentsInChildren<Engine.Label>().Where(l => l.Owner.ActiveInHierarchy).ToList();
+        Assert.All(texts, l => Assert.False(string.IsNullOrWhiteSpace(l.Text), $"The label \"{l.Owner.Name}\" of the treasure box is empty."));
+        Assert.Contains(texts, l => l.Text == MiscText.GetText(MissionTextType.Complete));
+        Assert.Equal("P1×500", window.m_RewardText!.Text);
+    }
+
+    // A treasure box of that much mana, open and idle.
+    private (ReceiveRewardController Box, ReceiveRewardWindow Window) OpenBox(int mana, ItemParamUtility.BoxType type)
+    {
+        var box = (ReceiveRewardController)_ui.Windows.CreateWindowInstance(UIWindowType.ReceiveReward);
+        box.Setup(new RewardData(RewardType.ManaPoint, 0, mana, 0, 0, 1), type);
+        _ui.StepUntilIdle(box);
+        return (box, box.window.entity!);
     }
 }

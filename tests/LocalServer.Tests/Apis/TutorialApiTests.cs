@@ -13,12 +13,12 @@ public sealed class TutorialApiTests(LoopbackCalls loopback) : IClassFixture<Loo
 
     private static RewardData Unit(int id) => new(RewardType.Unit, id, 1, 0, 0, 1);
 
-    // The first draw by the confirmed weights, the others by the normal ones.
-    private static RewardData[] Draw() =>
-    [
-        Unit(TutorialData.Gacha().First(g => g.m_ConfirmRate > 0).m_RewardId),
-        .. TutorialData.Gacha().Where(g => g.m_Rate > 0).Take(9).Select(g => Unit(g.m_RewardId)),
-    ];
+    // The first draw by the confirmed weights, the others by the normal ones, the table's units in turn.
+    private static RewardData[] Draw()
+    {
+        var drawn = TutorialData.Gacha().Where(g => g.m_Rate > 0).Select(g => g.m_RewardId).ToArray();
+        return [Unit(TutorialData.Gacha().First(g => g.m_ConfirmRate > 0).m_RewardId), .. Enumerable.Range(0, 9).Select(i => Unit(drawn[i % drawn.Length]))];
+    }
 
     [Fact]
     public async Task ARegistrationGrantsTheDrawAndTakesTheNameOnceAndARetryGetsTheSameState()
@@ -39,8 +39,10 @@ public sealed class TutorialApiTests(LoopbackCalls loopback) : IClassFixture<Loo
         }
         Assert.False(first!.userData!.pre);
         Assert.Equal("ミレル", first.userData.userName);
-        // 101 twice and its evolved form 102 awaken the first 101 twice; 104, 106 and 108 awaken 103, 105 and 107.
-        Assert.Equal([(101, 2), (103, 1), (105, 1), (107, 1), (109, 0)], Added(before, first));
+        // The confirmed 109 comes again later and awakens the first one, as do the second 101 and 103. The starting
+        // units the draw names (101 to 107) are its lines' first units: no line is held twice.
+        Assert.Equal([(109, 1), (111, 0), (112, 0)], Added(before, first));
+        Assert.Equal([(101, 1), (103, 1), (105, 0), (107, 0), (109, 1), (111, 0), (112, 0)], Held(first));
         Assert.Equal(Seals(before), Seals(first));
     }
 
@@ -50,19 +52,24 @@ public sealed class TutorialApiTests(LoopbackCalls loopback) : IClassFixture<Loo
     {
         var (_, token) = await loopback.Calls.SignUpAndLogInAsync();
         var (_, before) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
-        RewardData[] draw = [.. Enumerable.Repeat(101, 7).Select(Unit), Unit(103), Unit(105), Unit(107)];
+        var line = TutorialData.Gacha().First(g => g.m_ConfirmRate > 0).m_RewardId;
+        RewardData[] draw = [.. Enumerable.Repeat(line, 7).Select(Unit), Unit(101), Unit(103), Unit(105)];
 
         var answer = await loopback.Calls.SendAsync(loopback.Calls.Call(RegistPath, token, new TutorialConnectionData.Request.RegistUserData("ミレル", draw)));
 
         Assert.Equal("10000", answer.Header("X-APP-STATUS"));
         var after = loopback.Calls.Client.Unpack<TutorialConnectionData.Response.RegistUserData>(answer.Body)!.userData!;
-        Assert.Equal([(101, 4), (103, 0), (105, 0), (107, 0)], Added(before, after));
-        var payback = SampleMasterData.Create().awakeExpDatas!.Single(e => e.baseUnitId == 101).convertExp;
+        Assert.Equal([(line, 4)], Added(before, after));
+        Assert.Equal([.. Held(before), (line, 4)], Held(after));
+        var payback = SampleMasterData.Create().awakeExpDatas!.Single(e => e.baseUnitId == line).convertExp;
         Assert.Equal(Seals(before) + (2 * payback), Seals(after));
     }
 
     private static List<(int UnitMId, int AwakeNum)> Added(TitleConnection.Response.ConnectionUserData before, TitleConnection.Response.ConnectionUserData after) =>
         [.. after.unitDatas!.Where(u => before.unitDatas!.All(b => b.id != u.id)).OrderBy(u => u.id).Select(u => (u.unitMId, u.awakeNum))];
+
+    private static List<(int UnitMId, int AwakeNum)> Held(TitleConnection.Response.ConnectionUserData state) =>
+        [.. state.unitDatas!.OrderBy(u => u.id).Select(u => (u.unitMId, u.awakeNum))];
 
     private static int Seals(TitleConnection.Response.ConnectionUserData state) =>
         state.itemDatas!.Where(i => i.id == (int)ItemId.RebirthSeal).Sum(i => i.amount);

@@ -433,6 +433,22 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         WaitMap();
     }
 
+    /// <summary>
+    /// The result's next button, then the follow window's follow button and the OK of its answer; back on the map
+    /// afterwards. Returns the member followed and the answer's text.
+    /// </summary>
+    public (int Member, string Answer) FollowFromResult()
+    {
+        var win = () => Battle.battleAction as BattleWinState;
+        PressResultNext(win);
+        Press<BattleFollowWindow>(() => win()?.battleFollow, w => w.m_FollowButton, "the follow window's follow");
+        var follow = win()!.battleFollow!;
+        Press<CommonDialogWindow>(() => follow.resultDialog, w => w.m_DecideButton, "the follow's answer");
+        var answer = (follow.supporterData!.friendUserData!.tMemberId, follow.resultDialogText);
+        WaitMap();
+        return answer;
+    }
+
     /// <summary>The defeat window's button after a fight that was lost; back on the map afterwards.</summary>
     public void CloseDefeat()
     {

@@ -1,6 +1,7 @@
 using Content.MasterData;
 using Game;
 using LocalServer.Tests.Fixtures;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace LocalServer.Tests.EndToEnd;
 
@@ -49,6 +50,31 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.Equal((after.ClearedQuest, after.Mana, after.Act), (user.storyProgress.clearedQuestId, user.userData.manaPoint, user.userData.act));
         // The note of the quest played reopens its stage's quest list on the way back.
         Assert.IsType<StoryQuestSelectState>(road.Map.selection);
+    }
+
+    [Fact]
+    public void FollowingTheSupporterAfterAWinKeepsTheFollowOnTheServerAndTheNextWinOffersNoFollow()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-follow"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.StrongParty();
+        road.GoToMap();
+
+        road.StartFirstQuest();
+        road.WinFight();
+        var (supporter, answer) = road.FollowFromResult();
+
+        Assert.Equal(BattleFollowController.FollowedText, answer);
+        var friends = fixture.Server.Services.GetRequiredService<FriendStore>().Friends(road.AccountId);
+        Assert.Equal([supporter], friends.followDatas!.Select(f => f.tMemberId));
+        // The same supporter, followed now, is played with again from the quest list the map reopens: the result offers no follow.
+        var story = () => road.Map.selection;
+        road.PressQuest(FirstQuest, "the quest list again");
+        road.PressLastSupporter(story);
+        road.PressGo(story);
+        road.WinFight();
+        road.PressResultNext(() => road.Battle.battleAction as BattleWinState);
+        road.WaitMap();
     }
 
     [Fact]
@@ -265,6 +291,23 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.Equal(mana + 500, Game.Core.userDataManager.userData.manaPoint);
         // Box 1 of stage 101 in story mode: difficulty × 10000 + stage × 10 + 1.
         Assert.True(Game.Core.userDataManager.GetMissionStageUserData(11011)?.isGot);
+        // The received box's mark leaves its star count to be read.
+        var got = Box(0).m_GotObj!.GetComponentInChildren<Engine.Label>()!;
+        Assert.True(got.Owner.ActiveInHierarchy);
+        Assert.False(Overlap(got, Box(0).m_CountText!), "the received mark is drawn over the box's star count");
+    }
+
+    private static bool Overlap(Engine.Component a, Engine.Component b)
+    {
+        var (first, second) = (Box(a), Box(b));
+        return first.MinX < second.MaxX && second.MinX < first.MaxX && first.MinY < second.MaxY && second.MinY < first.MaxY;
+
+        static (float MinX, float MinY, float MaxX, float MaxY) Box(Engine.Component c)
+        {
+            var corners = new System.Numerics.Vector3[4];
+            Engine.UiRect.Of(c).GetWorldCorners(corners);
+            return (corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
+        }
     }
 
     [Fact]

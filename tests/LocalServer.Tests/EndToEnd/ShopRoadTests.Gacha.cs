@@ -52,6 +52,31 @@ public sealed partial class ShopRoadTests
     }
 
     [Fact]
+    public void EachCardOfATenDrawNamesTheUnitItsResultShowsAndTheServerGrants()
+    {
+        using var client = Start("gacha-cards", account =>
+        {
+            ServerRows.SetCoins(Services, account, pay: 0, free: 500);
+            Registered(account);
+        });
+        var account = (long)Game.Core.userDataManager.userData.userId;
+        var before = UnitIds(account);
+        var gacha = OpenGacha(client);
+
+        Draw(client, gacha, buttonIndex: 1);
+        var cards = DrawCards.TapEach(client, () => gacha.resultController?.resultWindow != null);
+        var result = WaitForResults(client, gacha);
+        client.StepUntil(() => result.iconList.Count == 10, "the result's icons");
+
+        var grid = DrawCards.Shown(result.iconList);
+        Assert.Equal(Enumerable.Range(0, 10), cards.Keys);
+        Assert.Equal(grid, cards.Values);
+        // The server's new units, in the order granted, are the slots' units.
+        Assert.Equal(grid, ServerRows.Column<int>(Services, "SELECT unit_m_id FROM player_units WHERE account_id = $a ORDER BY id", ("$a", account))
+            .Skip(before.Count).Select(DrawCards.Name));
+    }
+
+    [Fact]
     public void ATicketDrawAndABoxDrawnOutAndResetGoThroughTheScreens()
     {
         using var client = Start("gacha-box", account =>
@@ -132,6 +157,8 @@ public sealed partial class ShopRoadTests
 
     private static ButtonEx? SelectButton(ClientRun client, string banner) =>
         FindRow<GachaSelectButton>(client, b => b.m_Caption?.Text == banner)?.m_Button;
+
+    private List<int> UnitIds(long account) => ServerRows.Column<int>(Services, "SELECT id FROM player_units WHERE account_id = $a ORDER BY id", ("$a", account));
 
     private int UnitCount(long account) => ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_units WHERE account_id = $a", ("$a", account));
 

@@ -80,8 +80,9 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
             granted = [.. rows.Units(account)];
             // What the result showed is what the server granted: new units with the awakenings their duplicates gave, and seals past them.
-            Assert.Equal([.. owned, .. shown.Units.Select(u => u.UnitMId)], granted);
-            Assert.Equal(shown.Units, rows.Awakenings(account).Skip(owned.Count));
+            // A line the player held from the start is that unit, so no line is held twice.
+            Assert.Equal([.. owned, .. shown.Units.Select(u => u.UnitMId).Where(u => !owned.Contains(u))], granted);
+            Assert.Equal(granted.Select(u => shown.Units.Where(s => s.UnitMId == u).Select(s => s.AwakeNum).SingleOrDefault()), rows.Awakenings(account).Select(a => a.AwakeNum));
             Assert.Equal(seals + shown.Seals, rows.Item(account, (int)ItemId.RebirthSeal));
 
             // The first home step: the login bonuses, the guide's talk, then only the party button, with a finger on it.

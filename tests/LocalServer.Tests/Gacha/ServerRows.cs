@@ -23,4 +23,9 @@ internal static class ServerRows
             using var command = SqlRows.Command(connection, transaction, sql, parameters);
             return (T)Convert.ChangeType(command.ExecuteScalar()!, typeof(T), System.Globalization.CultureInfo.InvariantCulture);
         });
+
+    /// <summary>The first column of every row the SQL selects, in its order.</summary>
+    public static List<T> Column<T>(IServiceProvider services, string sql, params (string Name, object Value)[] parameters) =>
+        services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+            SqlRows.Read(connection, transaction, sql, r => (T)Convert.ChangeType(r.GetValue(0), typeof(T), System.Globalization.CultureInfo.InvariantCulture), parameters));
 }

@@ -22,6 +22,8 @@ public sealed class AnswerOnceTests(LoopbackCalls loopback) : IClassFixture<Loop
         { "an item package", "app/shop/buy_item", new Request.BuyItem { shopId = Content.MasterData.SampleShop.Items[0].Id } },
         { "mana for coins", "app/shop/buy_mana", new Request.BuyMana { manaId = Content.MasterData.SampleShop.Mana[0].Id } },
         { "a heal potion", "app/home/heal/use_item", new ActHealRequest { itemId = (int)ItemId.HealPotion, itemAmount = 1 } },
+        // A retry after a lost answer says the follow was made, not that it was made already.
+        { "a follow from a won fight", "app/friend/follow", new BattleConnection.Request.Follow { supportMemberId = SampleSupporters.MemberBase + 1 } },
     };
 
     [Theory]

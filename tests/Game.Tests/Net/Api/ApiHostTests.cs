@@ -45,10 +45,10 @@ public class ApiHostTests
     {
         var table = new ApiTable();
         ApiHost.source = () => "https://first.test/";
-        Assert.Equal("https://first.test/a", table.Url("a"));
+        Assert.Equal("https://first.test/a", table.Get("a"));
 
         ApiHost.source = () => "https://second.test/";
-        Assert.Equal("https://first.test/b", table.Url("b"));
+        Assert.Equal("https://first.test/b", table.Get("b"));
     });
 
     [Fact]
@@ -56,10 +56,10 @@ public class ApiHostTests
     {
         var table = new ApiTable();
         ApiHost.source = () => throw new InvalidOperationException("no address yet");
-        Assert.Throws<InvalidOperationException>(() => table.Url("x"));
+        Assert.Throws<InvalidOperationException>(() => table.Get("x"));
 
         ApiHost.source = () => "https://later.test/";
-        Assert.Equal("https://later.test/x", table.Url("x"));
+        Assert.Equal("https://later.test/x", table.Get("x"));
     });
 
     [Fact]
@@ -81,6 +81,40 @@ public class ApiHostTests
             ApiHost.source = before;
             ApiHost.ResetForTests();
         }
+    }
+
+    [Theory]
+    [InlineData(nameof(GachaConnectionUri.GachaSceneDataUri), false, null)]
+    [InlineData(nameof(GachaConnectionUri.GachaSceneDataUri), true, "Post")]
+    [InlineData(nameof(GachaConnectionUri.GachaRollUri), true, null)]
+    [InlineData(nameof(GachaConnectionUri.GachaRollUri), false, "Get")]
+    public void ACallSentOtherwiseThanItsTableSaysIsAFault(string entry, bool withRecord, string? sentAs)
+    {
+        var url = (string)typeof(GachaConnectionUri).GetProperty(entry)!.GetValue(null)!;
+
+        var fault = ApiTable.Mismatch(url, withRecord);
+
+        Assert.Equal(sentAs == null, fault == null);
+        if (fault != null)
+            Assert.Contains($"{url} is sent as {sentAs}", fault, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEntryDeclaredUnusedIsAFaultWhenSentAndAnAddressOfNoTableIsNot(bool withRecord)
+    {
+        Assert.Contains("declares it Unused", ApiTable.Mismatch(HomeConnectionUri.HomeMenuDataUri, withRecord), StringComparison.Ordinal);
+        Assert.Null(ApiTable.Mismatch(ApiHostFixture.Host + "app/data/ping", withRecord));
+    }
+
+    [Fact]
+    public void AnEventsPathFilledWithItsIdIsSentAsItsEntry()
+    {
+        var url = EventConnection.Uri.GetUri(EventUriType.EventMissionData, 12);
+
+        Assert.Equal(ApiMethod.Get, ApiTable.MethodOf(url));
+        Assert.NotNull(ApiTable.Mismatch(url, withRecord: true));
     }
 
     private static void KeepingTheSource(Action body)

@@ -8,33 +8,33 @@ public static partial class BattleConnection
     {
         private static readonly ApiTable s_table = new();
 
-        public static string QuestStartInternal => s_table.Url("app/quest/start");
+        public static string QuestStartInternal => s_table.Post("app/quest/start");
 
-        public static string QuestEndInternal => s_table.Url("app/quest/end");
+        public static string QuestEndInternal => s_table.Post("app/quest/end");
 
-        public static string GardenStart => s_table.Url("app/garden/start");
+        public static string GardenStart => s_table.Post("app/garden/start");
 
-        public static string GardenEnd => s_table.Url("app/garden/end");
+        public static string GardenEnd => s_table.Post("app/garden/end");
 
-        public static string TowerStart => s_table.Url("app/tower/start");
+        public static string TowerStart => s_table.Post("app/tower/start");
 
-        public static string TowerEnd => s_table.Url("app/tower/end");
+        public static string TowerEnd => s_table.Post("app/tower/end");
 
-        public static string PalaceStart => s_table.Url("app/palace/start");
+        public static string PalaceStart => s_table.Post("app/palace/start");
 
-        public static string PalaceEnd => s_table.Url("app/palace/end");
+        public static string PalaceEnd => s_table.Post("app/palace/end");
 
-        public static string ArenaStart => s_table.Url("app/arena/start");
+        public static string ArenaStart => s_table.Post("app/arena/start");
 
-        public static string ArenaRevengeStart => s_table.Url("app/arena/revenge");
+        public static string ArenaRevengeStart => s_table.Post("app/arena/revenge");
 
-        public static string ArenaEnd => s_table.Url("app/arena/end");
+        public static string ArenaEnd => s_table.Post("app/arena/end");
 
-        public static string TutorialStart => s_table.Url("app/tutorial/first_battle_start");
+        public static string TutorialStart => s_table.Post("app/tutorial/first_battle_start");
 
-        public static string TutorialEnd => s_table.Url("app/tutorial/first_battle_result");
+        public static string TutorialEnd => s_table.Post("app/tutorial/first_battle_result");
 
-        public static string FollowRequest => s_table.Url("app/friend/follow");
+        public static string FollowRequest => s_table.Post("app/friend/follow");
 
         private static Func<bool> s_tutorialCheck = () => false;
 

@@ -11,21 +11,21 @@ public static partial class EventConnection
         private static readonly ApiTable s_table = new();
         private static Dictionary<int, string>? s_byKind;
 
-        public static string EventDatas => s_table.Url("app/title/data/event");
+        public static string EventDatas => s_table.Get("app/title/data/event");
 
-        public static string EventTop => s_table.Url("app/event/event_{0}/top");
+        public static string EventTop => s_table.Get("app/event/event_{0}/top");
 
-        public static string EventTopView => s_table.Url("app/evnet/event_{0}/top_view");
+        public static string EventTopView => s_table.Unused("app/evnet/event_{0}/top_view");
 
-        public static string EventMissionData => s_table.Url("app/event/event_{0}/mission_data");
+        public static string EventMissionData => s_table.Get("app/event/event_{0}/mission_data");
 
-        public static string EventMissionReceive => s_table.Url("app/event/event_{0}/mission_receive");
+        public static string EventMissionReceive => s_table.Post("app/event/event_{0}/mission_receive");
 
-        public static string EventQuestStart => s_table.Url("app/event/event_{0}/quest_start");
+        public static string EventQuestStart => s_table.Post("app/event/event_{0}/quest_start");
 
-        public static string EventQuestEnd => s_table.Url("app/event/event_{0}/quest_end");
+        public static string EventQuestEnd => s_table.Post("app/event/event_{0}/quest_end");
 
-        public static string EventStageReward => s_table.Url("app/event/event_{0}/mission_stage_receive");
+        public static string EventStageReward => s_table.Post("app/event/event_{0}/mission_stage_receive");
 
         /// <summary>Each <see cref="EventUriType"/> value with its full path text, in value order.</summary>
         public static IReadOnlyDictionary<int, string> eventUriDict => ApiHost.Once(ref s_byKind, _ => new Dictionary<int, string>
@@ -45,7 +45,7 @@ public static partial class EventConnection
             if (!eventUriDict.TryGetValue((int)type, out var path))
                 throw new ArgumentException("EventUriTypeが定義されていない", nameof(type));
             // Only the id placeholder is filled, so nothing in the base address is taken for a format item.
-            return path.Replace("{0}", eventId.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            return ApiTable.Fill(path, "{0}", eventId.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

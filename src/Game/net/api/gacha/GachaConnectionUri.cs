@@ -5,9 +5,9 @@ public static class GachaConnectionUri
 {
     private static readonly ApiTable s_table = new();
 
-    public static string GachaSceneDataUri => s_table.Url("app/gacha");
+    public static string GachaSceneDataUri => s_table.Get("app/gacha");
 
-    public static string GachaRollUri => s_table.Url("app/gacha/roll");
+    public static string GachaRollUri => s_table.Post("app/gacha/roll");
 
-    public static string GachaBoxReset => s_table.Url("app/gacha/box_reset");
+    public static string GachaBoxReset => s_table.Get("app/gacha/box_reset");
 }

@@ -5,5 +5,5 @@ public static class ArchiveConnectionUri
 {
     private static readonly ApiTable s_table = new();
 
-    public static string ArchiveSceneDataUri => s_table.Url("app/archive");
+    public static string ArchiveSceneDataUri => s_table.Get("app/archive");
 }

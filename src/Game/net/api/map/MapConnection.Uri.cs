@@ -8,18 +8,18 @@ public static partial class MapConnection
     {
         private static readonly ApiTable s_table = new();
 
-        public static string Map => s_table.Url("app/map");
+        public static string Map => s_table.Unused("app/map");
 
-        public static string Supporter => s_table.Url("app/map/supports");
+        public static string Supporter => s_table.Get("app/map/supports");
 
-        public static string ReceiveMissionReward => s_table.Url("app/map/receive_mission_rewards");
+        public static string ReceiveMissionReward => s_table.Post("app/map/receive_mission_rewards");
 
-        public static string Garden => s_table.Url("app/garden");
+        public static string Garden => s_table.Get("app/garden");
 
-        public static string GardenRelease => s_table.Url("app/garden/release");
+        public static string GardenRelease => s_table.Post("app/garden/release");
 
-        public static string QuestStart => s_table.Url("app/quest/start");
+        public static string QuestStart => s_table.Unused("app/quest/start");
 
-        public static string GardenStart => s_table.Url("app/garden/start");
+        public static string GardenStart => s_table.Unused("app/garden/start");
     }
 }

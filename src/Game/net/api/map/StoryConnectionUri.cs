@@ -5,5 +5,5 @@ public static class StoryConnectionUri
 {
     private static readonly ApiTable s_table = new();
 
-    public static string StoryDataUri => s_table.Url("app/story");
+    public static string StoryDataUri => s_table.Post("app/story");
 }

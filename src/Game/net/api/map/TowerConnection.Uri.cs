@@ -8,8 +8,8 @@ public static partial class TowerConnection
     {
         private static readonly ApiTable s_table = new();
 
-        public static string TowerData => s_table.Url("app/tower");
+        public static string TowerData => s_table.Get("app/tower");
 
-        public static string Available => s_table.Url("app/tower/available");
+        public static string Available => s_table.Unused("app/tower/available");
     }
 }

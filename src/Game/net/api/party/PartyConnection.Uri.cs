@@ -8,6 +8,6 @@ public static partial class PartyConnection
     {
         private static readonly ApiTable s_table = new();
 
-        public static string Edit => s_table.Url("app/party/edit");
+        public static string Edit => s_table.Unused("app/party/edit");
     }
 }

@@ -8,8 +8,8 @@ public static partial class SupportUnitConnection
     {
         private static readonly ApiTable s_table = new();
 
-        public static string ChangeSupportUnit => s_table.Url("app/unit/change_support");
+        public static string ChangeSupportUnit => s_table.Post("app/unit/change_support");
 
-        public static string UnitDetail => s_table.Url("app/data/support_unit");
+        public static string UnitDetail => s_table.Post("app/data/support_unit");
     }
 }

@@ -8,18 +8,18 @@ public static partial class ShopConnectionData
     {
         private static readonly ApiTable s_table = new();
 
-        public static string ShopData => s_table.Url("app/shop");
+        public static string ShopData => s_table.Get("app/shop");
 
-        public static string BuyItem => s_table.Url("app/shop/buy_item");
+        public static string BuyItem => s_table.Post("app/shop/buy_item");
 
-        public static string BuyMana => s_table.Url("app/shop/buy_mana");
+        public static string BuyMana => s_table.Post("app/shop/buy_mana");
 
-        public static string BuyCoin => s_table.Url("app/payment/googleplay_coin");
+        public static string BuyCoin => s_table.Post("app/payment/googleplay_coin");
 
-        public static string BuyDailyPass => s_table.Url("app/payment/googleplay_vip");
+        public static string BuyDailyPass => s_table.Post("app/payment/googleplay_vip");
 
-        public static string ActHealByCoin => s_table.Url("app/shop/heal_act_coin");
+        public static string ActHealByCoin => s_table.Post("app/shop/heal_act_coin");
 
-        public static string ActHealByItem => s_table.Url("app/shop/heal_act_item");
+        public static string ActHealByItem => s_table.Get("app/shop/heal_act_item");
     }
 }

@@ -8,12 +8,12 @@ public static partial class AssumptionConnection
     {
         private static readonly ApiTable s_table = new();
 
-        public static string AssumptionCheckUri => s_table.Url("app/assumption/check");
+        public static string AssumptionCheckUri => s_table.Get("app/assumption/check");
 
-        public static string AssumptionLinkUri => s_table.Url("app/assumption/link");
+        public static string AssumptionLinkUri => s_table.Post("app/assumption/link");
 
-        public static string AssumptionOverWrite => s_table.Url("app/assumption/overwrite");
+        public static string AssumptionOverWrite => s_table.Post("app/assumption/overwrite");
 
-        public static string AssumptionOrsende => s_table.Url("app/assumption/merge");
+        public static string AssumptionOrsende => s_table.Post("app/assumption/merge");
     }
 }

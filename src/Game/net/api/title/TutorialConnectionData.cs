@@ -8,8 +8,8 @@ public static partial class TutorialConnectionData
     {
         private static readonly ApiTable s_table = new();
 
-        public static string ValidateName => s_table.Url("app/title/account/validate_name");
+        public static string ValidateName => s_table.Post("app/title/account/validate_name");
 
-        public static string Regist => s_table.Url("app/tutorial/regist");
+        public static string Regist => s_table.Post("app/tutorial/regist");
     }
 }

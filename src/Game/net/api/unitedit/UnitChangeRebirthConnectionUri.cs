@@ -5,5 +5,5 @@ public static class UnitChangeRebirthConnectionUri
 {
     private static readonly ApiTable s_table = new();
 
-    public static string UnitChangeRebirth => s_table.Url("");
+    public static string UnitChangeRebirth => s_table.Unused("");
 }
