@@ -340,6 +340,32 @@ public sealed class BuffControllerTests : IDisposable
         Assert.Equal(state, (controller.stunCount, controller.snareCount, controller.freezeCount, chara.param.buffMotionSpd));
     }
 
+    [Theory]
+    [InlineData(BuffType.Stun, BuffEffectType.StunLv2)]
+    [InlineData(BuffType.Frozen, BuffEffectType.Frozen)]
+    [InlineData(BuffType.SpdDown, BuffEffectType.SpeedDown)]
+    [InlineData(BuffType.Regeneration, BuffEffectType.Regeneration)]
+    public void ABuffTakenBackFromThePoolHoldsNothingOfItsLastLifeInAnyField(BuffType type, BuffEffectType effect)
+    {
+        var chara = Chara();
+        var foe = Chara(CorpsType.Enemy, 3f);
+        var controller = chara.buffController;
+        var record = TestBuffs.Record(type, effect, BuffCondition.Time, 5f, param0: 10f);
+        var buff = controller.AddBuff(record, null, null)!;
+        var fresh = Battle.FieldSnapshot.Of(buff);
+        controller.Update(0.5f);
+        controller.Update(0.75f);
+        buff.OnAttack(foe);
+        buff.OnDamage();
+        buff.NextWave();
+        Assert.NotEqual(fresh, Battle.FieldSnapshot.Of(buff));
+        buff.Kill();
+        controller.Update(1f);
+
+        Assert.Same(buff, controller.AddBuff(record, null, null));
+        Assert.Equal(fresh, Battle.FieldSnapshot.Of(buff));
+    }
+
     [Fact]
     public void AKilledStatBuffLeavesItsCarriersQueueOfVisualsSoItsPooledSelfWaitsThereOnce()
     {
