@@ -13,8 +13,8 @@ public partial class MapController
         switch (child.GetState())
         {
             case 0:
-                // The main tutorial leads the map step itself; area stories wait until it is over.
-                mapEventData = Core.tutorialManager.IsTutorial() ? null : MapEventData.Choose();
+                // Also under the main tutorial: its map step goes on once the story has played and the map is back.
+                mapEventData = MapEventData.Choose();
                 child.SetState(1, true);
                 break;
             case 1:
