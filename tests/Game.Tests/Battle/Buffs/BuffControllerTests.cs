@@ -367,7 +367,7 @@ public sealed class BuffControllerTests : IDisposable
     }
 
     [Fact]
-    public void AKilledStatBuffLeavesItsCarriersQueueOfVisualsSoItsPooledSelfWaitsThereOnce()
+    public void AKilledStatBuffKeepsItsTurnInItsCarriersQueueEmptySoItsPooledSelfWaitsThereOnce()
     {
         var chara = Chara();
         var record = TestBuffs.Record(BuffType.SpdDown, BuffEffectType.SpeedDown, BuffCondition.Time, 5f, param0: 10f);
@@ -375,10 +375,12 @@ public sealed class BuffControllerTests : IDisposable
         var buff = chara.buffController.AddBuff(record, null, null)!;
         Assert.Equal([kept, buff], chara.effectDispatvher.EffectList);
         buff.Kill();
-        Assert.Equal([kept], chara.effectDispatvher.EffectList);
+        var queue = chara.effectDispatvher.EffectList.ToList();
+        Assert.Equal((2, kept), (queue.Count, queue[0]));
+        Assert.False(queue[1].IsEnable());
         chara.buffController.Update(0.01f);
         Assert.Same(buff, chara.buffController.AddBuff(record, null, null));
-        Assert.Equal([kept, buff], chara.effectDispatvher.EffectList);
+        Assert.Equal([kept, queue[1], buff], chara.effectDispatvher.EffectList);
     }
 
     [Fact]
