@@ -140,10 +140,9 @@ public partial class BattleCharacterManager
         if (_side == CorpsType.Player)
         {
             _param.corpsListNode = m_PlayerList.AddLast(reference);
-            // The icon row keeps a reference of its own: the character's is emptied when it is destroyed, while its
-            // icon stays for as long as the character object exists.
-            if (_withAllList)
-                m_PlayerAllList.AddLast(reference);
+            // Not the shared reference, which a destroyed character empties: the row lists the character while it exists.
+            if (_withAllList && reference.GetTarget() is { } chara)
+                m_PlayerAllList.AddLast(new WeakReference<Character>(chara));
         }
         else if (_side == CorpsType.Enemy)
         {

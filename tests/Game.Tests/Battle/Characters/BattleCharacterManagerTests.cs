@@ -79,6 +79,10 @@ public sealed class BattleCharacterManagerTests : IDisposable
         Assert.Equal([enemy], Manager.GetCharacterList(CorpsType.Both)!.Select(r => r.GetTarget()));
         Assert.Empty(Manager.GetCharacterList(CorpsType.Player)!);
         Assert.Empty(Manager.GetPlayerCharacterList(false));
+        // Its own reference is emptied, yet the HUD's icon row keeps it while the object exists.
+        Assert.Null(unit.GetRef().GetTarget());
+        Assert.Equal([unit], Manager.GetPlayerIsonCharacterList(true));
+        Assert.Same(unit, Manager.GetIconCharacterRef(unit.param)!.GetTarget());
     }
 
     [Fact]
