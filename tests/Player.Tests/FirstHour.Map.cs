@@ -81,7 +81,7 @@ internal static partial class FirstHour
         // The place's one-time help shows over its list first.
         await p.TapUntil(
             () => Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault()?.window.entity?.m_CloseButton,
-            () => Map()?.selection is { } flow && flow.state.GetState() != (int)QuestSelectFlow.State.Help,
+            () => Map()?.selection is { } flow && flow.step != QuestSelectFlow.State.Help,
             "the place's help");
         await p.Tap(() => Map()?.selection?.stageSelect != null ? TopRow(p) : null, "the place's first stage");
         // The place's first quest, the easiest (the list shows the newest on top).

@@ -269,7 +269,8 @@ public partial class MapController
             lastPlayQuestData = null;
             CloseAreaSelect();
             var chosen = selectAreaData ?? throw new InvalidOperationException("The story selection was entered without an area.");
-            BeginSelection(new StoryQuestSelectState(this, refTransform, chosen, difficulty, stage) { supports = supports }, AreaIconType.Quest, chosen.id);
+            var given = stage == 0 ? null : Core.dataManager.cacheStageDatas?.GetValueOrDefault(chosen)?.FirstOrDefault(s => s.id == stage);
+            BeginSelection(new StoryQuestSelectState(this, chosen, given, difficulty, supports), AreaIconType.Quest, chosen.id);
             Core.tutorialManager.SendTutorialCommand(TutorialCommand.ClickArea, null);
         }
         UpdateSelection(false);
