@@ -12,19 +12,16 @@ public sealed class QuestCostTests
     private static readonly ICampaignContentsMData s_discount = SampleMasterData.Create().campaignContentsMDatas!
         .Single(c => c.campaignType == CampaignType.DiscountActPoint);
 
+    // The start counts as in the term, the end as past it.
     [Theory]
-    [InlineData(-1L, false)]
-    [InlineData(0L, true)]
-    [InlineData(1L, true)]
-    public void TheTermStartsWithItsFirstSecond(long fromStart, bool discounted) =>
-        AssertCost(s_discount.startDate!.Timestamp + fromStart, discounted);
-
-    [Theory]
-    [InlineData(-1L, true)]
-    [InlineData(0L, false)]
-    [InlineData(1L, false)]
-    public void TheTermIsOverAtItsEndSecond(long fromEnd, bool discounted) =>
-        AssertCost(s_discount.endDate!.Timestamp + fromEnd, discounted);
+    [InlineData(true, -1L, false)]
+    [InlineData(true, 0L, true)]
+    [InlineData(true, 1L, true)]
+    [InlineData(false, -1L, true)]
+    [InlineData(false, 0L, false)]
+    [InlineData(false, 1L, false)]
+    public void TheServerChargesTheDiscountTheClientShowsAtEachEdgeOfItsTerm(bool atStart, long offset, bool discounted) =>
+        AssertCost((atStart ? s_discount.startDate! : s_discount.endDate!).Timestamp + offset, discounted);
 
     private static void AssertCost(long now, bool discounted)
     {
