@@ -140,9 +140,10 @@ public partial class BattleCharacterManager
         if (_side == CorpsType.Player)
         {
             _param.corpsListNode = m_PlayerList.AddLast(reference);
-            // Not the shared reference, which a destroyed character empties: the row lists the character while it exists.
-            if (_withAllList && reference.GetTarget() is { } chara)
-                m_PlayerAllList.AddLast(new WeakReference<Character>(chara));
+            // The shared reference, emptied at destroy: a unit destroyed in one wave has no icon in the next wave's HUD.
+            // Kept there, a fallen first unit would take the tutorial's special-move finger, which it cannot answer.
+            if (_withAllList)
+                m_PlayerAllList.AddLast(reference);
         }
         else if (_side == CorpsType.Enemy)
         {

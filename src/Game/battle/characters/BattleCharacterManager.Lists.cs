@@ -65,19 +65,8 @@ public partial class BattleCharacterManager
     public static List<Character> GetIconCharacterList(LinkedList<WeakReference<Character>> _refs, bool _isOnlyUnit) =>
         Collect(_refs, _isOnlyUnit, _withDead: true, new List<Character>());
 
-    /// <summary>The player's HUD icon row: units and pawns ever fielded that still exist, dead or destroyed.</summary>
+    /// <summary>The player's HUD icon row: units and pawns ever fielded that are not destroyed, dead or not.</summary>
     public List<Character> GetPlayerIsonCharacterList(bool _isOnlyUnit) => GetIconCharacterList(m_PlayerAllList, _isOnlyUnit);
-
-    /// <summary>The icon row's own reference to the character of these parameters: it still resolves once the character is destroyed, while it exists.</summary>
-    public WeakReference<Character>? GetIconCharacterRef(ICharacterParam _param)
-    {
-        foreach (var reference in m_PlayerAllList)
-        {
-            if (reference.GetTarget() is { } chara && ReferenceEquals(chara.param, _param))
-                return reference;
-        }
-        return null;
-    }
 
     /// <summary>Adds hp and max HP of every existing character of the side to the totals, which the caller zeroes.</summary>
     public void CalcTotalHp(CorpsType _side, ref int _totalHp, ref int _totalMaxHp, bool _withoutSummon)

@@ -79,10 +79,9 @@ public sealed class BattleCharacterManagerTests : IDisposable
         Assert.Equal([enemy], Manager.GetCharacterList(CorpsType.Both)!.Select(r => r.GetTarget()));
         Assert.Empty(Manager.GetCharacterList(CorpsType.Player)!);
         Assert.Empty(Manager.GetPlayerCharacterList(false));
-        // Its own reference is emptied, yet the HUD's icon row keeps it while the object exists.
+        // The HUD's icon row too, which a wave's HUD reads when it is set up.
         Assert.Null(unit.GetRef().GetTarget());
-        Assert.Equal([unit], Manager.GetPlayerIsonCharacterList(true));
-        Assert.Same(unit, Manager.GetIconCharacterRef(unit.param)!.GetTarget());
+        Assert.Empty(Manager.GetPlayerIsonCharacterList(true));
     }
 
     [Fact]

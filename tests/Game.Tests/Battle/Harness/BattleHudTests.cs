@@ -97,20 +97,22 @@ public sealed class BattleHudTests : IDisposable
     }
 
     [Fact]
-    public void AUnitDestroyedBeforeTheHudIsSetUpKeepsItsIconFallenWithItsOwnLook()
+    public void AUnitDestroyedBeforeAWavesHudHasNoIconThereSoItsFirstIconIsAUnitStillFighting()
     {
-        var unit = _battle.Manager.GetPlayerIsonCharacterList(true)[0];
+        var units = _battle.Manager.GetPlayerIsonCharacterList(true);
+        var unit = units[0];
         unit.param.hp = 0;
         unit.OnDead();
         unit.Kill();
         _battle.Step();
         _battle.Step();
-        Assert.Null(unit.GetRef().GetTarget());
 
-        var hud = SetUpHud("second_hud_root");
+        // The next wave's HUD, as each wave sets up its own.
+        var hud = SetUpHud("next_wave_hud_root");
 
-        var icon = Assert.Single(hud.battleUnitIconList, i => i.data!.target.GetTarget() == unit);
-        Assert.Equal((unit.param.resourceId, unit.param.unitType), (icon.data!.resourceId, icon.data.unitType));
-        Assert.Equal(BattleUnitIcon.IconState.Fallen, icon.iconState);
+        Assert.Equal(units.Count - 1, hud.battleUnitIconList.Count);
+        Assert.DoesNotContain(hud.battleUnitIconList, i => i.data!.target.GetTarget() == unit);
+        Assert.Same(units[1], hud.battleUnitIconList[0].data!.GetTarget());
+        Assert.Equal(0, hud.battleUnitIconList[0].index);
     }
 }

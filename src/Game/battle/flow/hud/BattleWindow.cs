@@ -85,8 +85,7 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
                 var icon = World.Templates.Instantiate(m_BattleUnitIconPrefab, m_BattleUnitIconLayout).GetComponent<BattleUnitIcon>();
                 if (icon == null)
                     continue;
-                // The row's own reference: a unit destroyed before the HUD came keeps its icon, fallen.
-                icon.Setup(this, _battleController.battleCharacterManager?.GetIconCharacterRef(unit) ?? unit.characterRef, index++);
+                icon.Setup(this, unit.characterRef, index++);
                 m_BattleUnitIconList.Add(icon);
             }
         }
