@@ -78,7 +78,7 @@ internal static partial class FirstHour
         await p.Tap(() => Shop()?.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
         await p.Tap(() => p.Shown<ShopProductItem>().FirstOrDefault(r => r.m_ProductName?.Text == pack)?.m_PriceButton, "the coin pack's price button");
         await p.Tap(() => p.Find<ReceiveItemsWindow>()?.m_CloseButton, "the received coins' window", 90);
-        await p.Until(() => Shop()?.subState is ShopBuyCoinState { buyState: ShopBuyCoinState.BuyState.Select } && p.Find<ShopProductWindow>() != null, "the coin list again");
+        await p.Until(() => Shop()?.subState is ShopBuyCoinState { buyState: ShopBuyCoinState.CoinBuyState.Select } && p.Find<ShopProductWindow>() != null, "the coin list again");
         await BackHome(p, "the shop");
     }
 

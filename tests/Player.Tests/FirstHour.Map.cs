@@ -15,15 +15,20 @@ internal static partial class FirstHour
     public static async Task ToMap(Player p)
     {
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_MainQuestButton : null, "the quest button");
-        // The first visit plays the area's story: skipped.
-        bool StoryShown() => p.Scene is StoryScene && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true };
-        await p.Until(() => MapIdle() || Notice() != null || StoryShown(), "the world map or its area's story", 90);
-        if (StoryShown())
-        {
-            await p.TapUntil(() => DStory.entity?.talkWindow?.windowView?.skipUI?.GetComponent<ButtonEx>(), () => DStory.entity?.container.skipDialog != null, "the area story's skip");
-            await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
-        }
+        // A visit with an area's story pending plays it: skipped.
+        await p.Until(() => MapIdle() || Notice() != null || AreaStoryShown(p), "the world map or its area's story", 90);
+        if (AreaStoryShown(p))
+            await SkipAreaStory(p);
         await MapTop(p);
+    }
+
+    private static bool AreaStoryShown(Player p) => p.Scene is StoryScene && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true };
+
+    // The area story's skip, then yes; the map comes back after it.
+    private static async Task SkipAreaStory(Player p)
+    {
+        await p.TapUntil(() => DStory.entity?.talkWindow?.windowView?.skipUI?.GetComponent<ButtonEx>(), () => DStory.entity?.container.skipDialog != null, "the area story's skip");
+        await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
     }
 
     /// <summary>The map with its footer, its notices closed and the lists opened over it (the last quest's stage and quests) closed by the back key.</summary>
@@ -77,7 +82,7 @@ internal static partial class FirstHour
         // The place's one-time help shows over its list first.
         await p.TapUntil(
             () => Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault()?.window.entity?.m_CloseButton,
-            () => Map()?.selection is { } flow && flow.state.GetState() != (int)QuestSelectFlow.State.Help,
+            () => Map()?.selection is { } flow && flow.step != QuestSelectFlow.State.Help,
             "the place's help");
         await p.Tap(() => Map()?.selection?.stageSelect != null ? TopRow(p) : null, "the place's first stage");
         // The place's first quest, the easiest (the list shows the newest on top).

@@ -94,7 +94,10 @@ internal static partial class FirstHour
         await Scene<HomeScene>(p, "home after the party step");
     }
 
-    /// <summary>The second home step: the bonus windows, the guide's talk, the finger on the quest button, the world map.</summary>
+    /// <summary>
+    /// The second home step: the bonus windows, the guide's talk, the finger on the quest button, the world map, whose
+    /// first visit plays the first area's prologue (skipped) before the map step points on.
+    /// </summary>
     public static async Task ToTheMap(Player p)
     {
         await Scene<HomeScene>(p, "home at the second home step");
@@ -102,6 +105,12 @@ internal static partial class FirstHour
         await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the quest button's finger");
         await p.TapFinger("the quest button");
         await Scene<MapScene>(p, "the world map");
+        await p.Until(() => Step() is Tutorial4Map t && !t.state.IsState((int)Tutorial4Map.Step.WaitMap) || AreaStoryShown(p), "the map step or the area's prologue", 90);
+        if (AreaStoryShown(p))
+        {
+            await SkipAreaStory(p);
+            await Scene<MapScene>(p, "the world map after the prologue");
+        }
         await p.Until(() => Step() is Tutorial4Map, "the map step");
     }
 

@@ -190,7 +190,16 @@ public static class HomeTemplates
         });
         root.FramedWindow(1100f, 660f, w =>
         {
-            w.TextRow("month", UiLook.Text(month ? "" : "ビギナーログインボーナス", 34f, UiLook.Ink), 800f, 56f, 0f, 290f);
+            if (month)
+            {
+                // The month's number, which the window sets, ends where the caption begins.
+                w.TextRow("month", UiLook.Text("", 34f, UiLook.Ink, BoxAlignment.MiddleRight), 100f, 56f, -200f, 290f);
+                w.TextRow("month_caption", UiLook.Text("月のログインボーナス", 34f, UiLook.Ink, BoxAlignment.MiddleLeft), 400f, 56f, 50f, 290f);
+            }
+            else
+            {
+                w.TextRow("month", UiLook.Text("ビギナーログインボーナス", 34f, UiLook.Ink), 800f, 56f, 0f, 290f);
+            }
             // A month's days in four rows of eight, each icon with its name under it inside its own cell.
             w.Child("days", d => d
                 .With<UiRect>(UiLook.Centered(1050f, 4f * DayCell.Y + 3f * 8f, 0f, -6f))

@@ -30,31 +30,11 @@ internal static partial class CanvasWalker
     private static void HitNode(SceneObject obj, Canvas root, Vector2 point, HitState state, ref int seq, List<PointerHit> hits)
     {
         var components = obj.ComponentList;
-        UiRect? rect = null;
-        var masked = false;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c is UiRect r)
-            {
-                rect = r;
-                continue;
-            }
-            if (!c.IsActiveAndEnabled)
-                continue;
-            switch (c)
-            {
-                case UiGroup g:
-                    state.Blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : state.Blocks && g.BlocksRaycasts;
-                    break;
-                case Canvas { OverrideSorting: true } nested when nested != root:
-                    state.Group = PointerHit.MakeGroup(nested.SortingLayerIndex, nested.SortingOrder);
-                    break;
-                case UiMask:
-                    masked = true;
-                    break;
-            }
-        }
+        var node = Scan(components, root, 1f, state.Blocks);
+        state.Blocks = node.Blocks;
+        if (node.Nested is { } nested)
+            state.Group = PointerHit.MakeGroup(nested.SortingLayerIndex, nested.SortingOrder);
+        var (rect, masked) = (node.Rect, node.Mask != null);
         // The rectangle first: refreshing it may move the object.
         var local = rect?.Rect ?? default;
         var m2s = obj.LocalToWorld * state.WorldToScreen;

@@ -55,36 +55,14 @@ internal static partial class CanvasWalker
         // Only these change below a canvas; keeping them is cheaper than copying the whole pass.
         var (alpha, clip, layer, order) = (b.Pass.Alpha, b.Pass.Clip, b.Pass.CanvasLayer, b.Pass.CanvasOrder);
         var components = obj.ComponentList;
-        UiRect? rect = null;
-        UiMask? mask = null;
-        LayoutGroup? layout = null;
-        for (var i = 0; i < components.Count; i++)
+        var node = Scan(components, root, alpha, blocks: true);
+        b.Pass.Alpha = node.Alpha;
+        if (node.Nested is { } nested)
         {
-            var c = components[i];
-            if (c is UiRect r)
-            {
-                rect = r;
-                continue;
-            }
-            if (!c.IsActiveAndEnabled)
-                continue;
-            switch (c)
-            {
-                case UiGroup g:
-                    b.Pass.Alpha = g.IgnoreParentGroups ? g.Alpha : b.Pass.Alpha * g.Alpha;
-                    break;
-                case Canvas { OverrideSorting: true } nested when nested != root:
-                    b.Pass.CanvasLayer = nested.SortingLayerIndex;
-                    b.Pass.CanvasOrder = nested.SortingOrder;
-                    break;
-                case UiMask m:
-                    mask = m;
-                    break;
-                case LayoutGroup l:
-                    layout = l;
-                    break;
-            }
+            b.Pass.CanvasLayer = nested.SortingLayerIndex;
+            b.Pass.CanvasOrder = nested.SortingOrder;
         }
+        var (rect, mask, layout) = (node.Rect, node.Mask, node.Layout);
         rect?.Refresh();
         layout?.RebuildSelf();
 
@@ -141,6 +119,54 @@ internal static partial class CanvasWalker
                 DrawNode(children[i], b, root);
         }
         (b.Pass.Alpha, b.Pass.Clip, b.Pass.CanvasLayer, b.Pass.CanvasOrder) = (alpha, clip, layer, order);
+    }
+
+    /// <summary>
+    /// What a node's components make of it, for drawing and for hits alike: its rectangle (counted while disabled), the
+    /// alpha and hit blocking its groups give from the parent's, the nested canvas with its own sorting that starts a
+    /// group here, its mask and its layout.
+    /// </summary>
+    private static NodeScan Scan(List<Component> components, Canvas root, float alpha, bool blocks)
+    {
+        var node = new NodeScan { Alpha = alpha, Blocks = blocks };
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is UiRect r)
+            {
+                node.Rect = r;
+                continue;
+            }
+            if (!c.IsActiveAndEnabled)
+                continue;
+            switch (c)
+            {
+                case UiGroup g:
+                    node.Alpha = g.IgnoreParentGroups ? g.Alpha : node.Alpha * g.Alpha;
+                    node.Blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : node.Blocks && g.BlocksRaycasts;
+                    break;
+                case Canvas { OverrideSorting: true } nested when nested != root:
+                    node.Nested = nested;
+                    break;
+                case UiMask m:
+                    node.Mask = m;
+                    break;
+                case LayoutGroup l:
+                    node.Layout = l;
+                    break;
+            }
+        }
+        return node;
+    }
+
+    private struct NodeScan
+    {
+        public UiRect? Rect;
+        public UiMask? Mask;
+        public LayoutGroup? Layout;
+        public Canvas? Nested;
+        public float Alpha;
+        public bool Blocks;
     }
 
     /// <summary>The axis-aligned pixel box a local rectangle covers.</summary>

@@ -9,16 +9,10 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
     where TItem : ScrollItemBase<IArenaExchangeItemData>
     where TEvent : Signal<(ArenaExchangeItemData entry, int count)>, new()
 {
-    public enum State
-    {
-        Idle = 0,
-        Dialog = 1,
-        BuyWait = 2,
-    }
-
     private readonly ManagedResource m_ItemRes = new();
     private readonly TEvent m_OnPressBuy = new();
-    private SubState? m_State;
+    private readonly ListBuyDialog<ArenaExchangeExecController> m_Buy = new();
+    private bool m_Running;
 
     private readonly string m_TemplateName;
     private readonly string m_ItemPath;
@@ -37,9 +31,9 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
     /// <summary>The count the count window reported last.</summary>
     public int count { get; private set; }
 
-    public ArenaExchangeExecController? execController { get; private set; }
+    public ArenaExchangeExecController? execController => m_Buy.dialog;
 
-    public State listState => (State)(m_State?.GetState() ?? 0);
+    public ListBuyDialog.State listState => m_Buy.state;
 
     protected TEvent onPressBuy => m_OnPressBuy;
 
@@ -75,29 +69,25 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
     /// <summary>Opens the count window of the offer, in place of the arena header.</summary>
     public void SelectProductItem(ArenaExchangeItemData _entry)
     {
-        if (m_State == null || listState != State.Idle || arenaExchangeController is not { } exchange)
+        // Only once the list runs, and while it is idle.
+        if (!m_Running || arenaExchangeController is not { } exchange)
             return;
-        var exec = execController = (ArenaExchangeExecController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaExchangeExecWindow);
-        exec.Setup(_entry, exchange);
-        exec.onPressExchangeCount.Add(n => count = n);
-        m_State.SetState((int)State.Dialog, true);
-        exchange.CloseHeader();
+        var opened = m_Buy.Open(() =>
+        {
+            var exec = (ArenaExchangeExecController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaExchangeExecWindow);
+            exec.Setup(_entry, exchange);
+            exec.onPressExchangeCount.Add(n => count = n);
+            return exec;
+        });
+        if (opened)
+            exchange.CloseHeader();
     }
 
     public override void UpdateIdle(SubState sub)
     {
-        m_State = sub;
-        if (listState != State.Dialog || execController is not { } exec || !exec.IsSelected())
-            return;
-        if (exec.uiResult == UISelectController<ArenaExchangeExecWindow>.UIResult.Select)
-        {
+        m_Running = true;
+        if (m_Buy.TakeConfirmed(d => d.IsSelected(), d => d.uiResult == UISelectController<ArenaExchangeExecWindow>.UIResult.Select) is { } exec)
             m_OnPressBuy.Invoke((exec.arenaExchangeItemData!, count));
-            sub.SetState((int)State.BuyWait, true);
-            return;
-        }
-        sub.SetState((int)State.Idle, true);
-        exec.Close();
-        execController = null;
     }
 
     /// <summary>
@@ -106,12 +96,7 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
     /// </summary>
     public void CompleteBuy()
     {
-        if (m_State == null || listState != State.BuyWait)
-            return;
-        CloseIfAlive(execController);
-        execController = null;
-        m_State.SetState((int)State.Idle, true);
-        if (windowEntity is not { } shown)
+        if (!m_Buy.CompleteBuy() || windowEntity is not { } shown)
             return;
         foreach (var row in shown.scrollContent.Owner.GetComponentsInChildren<TItem>())
         {

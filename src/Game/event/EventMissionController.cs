@@ -148,7 +148,8 @@ public class EventMissionController : UISelectController<EventMissionWindow>
 
     public override void OnPressBackKey() => OnPressClose();
 
-    // One mission: the request, then the got-unit window for a unit, else the got-gem or got-item window.
+    // One mission: the request, then one window whatever the grant holds: the got-unit window when its first shown entry
+    // is a unit, else the got-gem or got-item window.
     private void UpdateSingleReceive(SubState sub)
     {
         var child = sub.GetChild();
@@ -161,7 +162,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
                     child.SetState((int)SingleReceiveState.Check, true);
                 break;
             case SingleReceiveState.Check:
-                child.SetState(m_ReceiveItemsData?.receiveUnitData is { Length: > 0 } ? (int)SingleReceiveState.UnitReceive : (int)SingleReceiveState.ItemReceive, true);
+                child.SetState(m_ReceiveItemsData?.isUnit(0) == true ? (int)SingleReceiveState.UnitReceive : (int)SingleReceiveState.ItemReceive, true);
                 break;
             default:
                 ShowGrant(sub, child, multiple: false);
@@ -189,7 +190,9 @@ public class EventMissionController : UISelectController<EventMissionWindow>
         if (child.IsOnEnter())
         {
             var grant = m_ReceiveItemsData ?? new ReceiveItemsData();
-            m_Display = ReceiveItemsDisplay.ForClaim(grant, multiple);
+            m_Display = multiple ? ReceiveItemsDisplay.ForClaim(grant, _multiple: true)
+                : child.IsState((int)SingleReceiveState.UnitReceive) ? ReceiveItemsDisplay.OpenOne(grant)
+                : ReceiveItemsDisplay.OpenItemOrGem(grant);
         }
         if (m_Display?.Update() == false)
             return;

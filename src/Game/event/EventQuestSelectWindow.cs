@@ -8,9 +8,10 @@ public class EventQuestSelectWindow : ScrollWindowBase<EventQuestSelectItem, Eve
 
     public QuestProgressViewData? questProgressViewData => m_QuestProgressViewData;
 
-    /// <summary>Shows the stars and one box per treasure-box mission of the stage.</summary>
+    /// <summary>Shows the stars and one box per treasure-box mission of the stage; a layout whose boxes do not match the missions is a fault.</summary>
     public void SetupProgress(EventMissionStageViewData[] missions, int currentStar, int maxStar)
     {
+        ArgumentNullException.ThrowIfNull(missions);
         if (m_QuestProgressViewData is not { } view)
             return;
         view.progressGauge?.SetGauge(currentStar, maxStar);
@@ -20,13 +21,9 @@ public class EventQuestSelectWindow : ScrollWindowBase<EventQuestSelectItem, Eve
                 .Replace("{0}", currentStar.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
                 .Replace("{1}", maxStar.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
-        // The layout holds a fixed number of boxes; extra ones are hidden and missing ones are left out, not fatal.
-        for (var i = 0; i < view.treasureBox.Count; i++)
-        {
-            var shown = i < missions.Length;
-            view.treasureBox[i].Owner.SetActive(shown);
-            if (shown)
-                view.treasureBox[i].Setup(this, new EventQuestTreasureBoxData(missions[i]), currentStar);
-        }
+        if (view.treasureBox.Count != missions.Length)
+            throw new ArgumentException("報酬とボックスの数が違う", nameof(missions));
+        for (var i = 0; i < missions.Length; i++)
+            view.treasureBox[i].Setup(this, new EventQuestTreasureBoxData(missions[i]), currentStar);
     }
 }

@@ -77,7 +77,7 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
             case HeaderState.HowIsGachaTicket:
                 if (sub.IsOnEnter())
                 {
-                    var sheet = Core.dataManager.textData!.GetData(TextSheetType.Gacha);
+                    var sheet = Core.dataManager.textData!.GetData(TextSheetType.Gacha)!;
                     m_SimpleCtrl = (SimpleDescriptionController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SimpleDescriptionWin);
                     m_SimpleCtrl.Setup(sheet[1].dispText, sheet[2].dispText, "");
                 }

@@ -1,8 +1,9 @@
 namespace Game;
 
 /// <summary>
-/// Opens outside addresses (store page, forum, banners, links in texts): only web pages, http or https,
-/// are handed to the platform; anything else is refused with a log line that never quotes the address.
+/// Opens outside addresses (store page, forum, banners, links in texts): they are handed to the platform as they are,
+/// under the platform's own check (https pages, mailto addresses, pages of this machine); anything else, a script or a
+/// file address among them, is refused with a log line that never quotes the address.
 /// </summary>
 public static partial class Browser
 {
@@ -14,12 +15,12 @@ public static partial class Browser
 
     public static void Open(string url)
     {
-        if (!ValidateURL(url))
+        if (!UrlCheck.IsAllowed(url ?? "", out _, out var reason))
         {
             if (Core.IsCreated)
-                Core.main.World.Log.Warning($"An address of the scheme \"{UrlCheck.SchemeOf(url ?? "")}\" is not opened: only web pages are.");
+                Core.main.World.Log.Warning($"An address of the scheme \"{UrlCheck.SchemeOf(url ?? "")}\" is not opened: {reason}.");
             return;
         }
-        Opener?.Open(url);
+        Opener?.Open(url!);
     }
 }

@@ -13,8 +13,8 @@ public partial class MapController
         switch (child.GetState())
         {
             case 0:
-                // The main tutorial leads the map step itself; area stories wait until it is over.
-                mapEventData = Core.tutorialManager.IsTutorial() ? null : MapEventData.Choose();
+                // Also under the main tutorial: its map step goes on once the story has played and the map is back.
+                mapEventData = MapEventData.Choose();
                 child.SetState(1, true);
                 break;
             case 1:
@@ -269,7 +269,8 @@ public partial class MapController
             lastPlayQuestData = null;
             CloseAreaSelect();
             var chosen = selectAreaData ?? throw new InvalidOperationException("The story selection was entered without an area.");
-            BeginSelection(new StoryQuestSelectState(this, refTransform, chosen, difficulty, stage) { supports = supports }, AreaIconType.Quest, chosen.id);
+            var given = stage == 0 ? null : Core.dataManager.cacheStageDatas?.GetValueOrDefault(chosen)?.FirstOrDefault(s => s.id == stage);
+            BeginSelection(new StoryQuestSelectState(this, chosen, given, difficulty, supports), AreaIconType.Quest, chosen.id);
             Core.tutorialManager.SendTutorialCommand(TutorialCommand.ClickArea, null);
         }
         UpdateSelection(false);

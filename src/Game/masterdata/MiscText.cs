@@ -70,7 +70,8 @@ public static class MiscText
     /// <summary>A price label in real money (<paramref name="_rm"/>) or in coins.</summary>
     public static string GetPrice(int _price, bool _rm) => Format(GetText(_rm ? ShopTextType.Yen : ShopTextType.Coin), _price);
 
-    private static string Text(TextSheetType sheet, int id) => Core.dataManager.textData!.GetData(sheet)[id].dispText;
+    private static string Text(TextSheetType sheet, int id) =>
+        (Core.dataManager.textData?.GetData(sheet) ?? throw new InvalidOperationException($"The {sheet} text sheet is read before it was loaded."))[id].dispText;
 
     private static string Format(string format, object argument) => string.Format(CultureInfo.InvariantCulture, format, argument);
 }

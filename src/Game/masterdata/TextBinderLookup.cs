@@ -14,10 +14,10 @@ internal static class TextBinderLookup
     public static bool TryGet(World world, TextSheetType sheet, int id, string member, out string text)
     {
         text = "";
-        var texts = Core.IsCreated ? Core.dataManager.textData : null;
-        if (texts != null && texts.IsLoaded(sheet))
+        var rows = Core.IsCreated ? Core.dataManager.textData?.GetData(sheet) : null;
+        if (rows != null)
         {
-            if (!texts.GetData(sheet).TryGetValue(id, out var row))
+            if (!rows.TryGetValue(id, out var row))
                 throw new KeyNotFoundException(string.Format(CultureInfo.InvariantCulture,
                     "The {0} sheet has no row {1} for the text binder \"{2}\"; add the row or bind another member.", sheet, id, member));
             text = row.dispText;

@@ -84,14 +84,8 @@ public sealed class TextDataManager
         _ => throw new ArgumentException("Enum 追加忘れ"),
     };
 
-    /// <summary>The table of a sheet; a value that is no sheet raises "Enum 追加忘れ".</summary>
-    public IReadOnlyDictionary<int, IEnumToText> GetData(TextSheetType type) =>
-        Table(type) ?? throw new InvalidOperationException($"The {type} text sheet is read before it was loaded.");
-
-    /// <summary>True once the sheet was loaded.</summary>
-    public bool IsLoaded(TextSheetType type) => Table(type) != null;
-
-    private IReadOnlyDictionary<int, IEnumToText>? Table(TextSheetType type) => type switch
+    /// <summary>The table of a sheet, absent until the sheet is loaded; a value that is no sheet raises "Enum 追加忘れ".</summary>
+    public IReadOnlyDictionary<int, IEnumToText>? GetData(TextSheetType type) => type switch
     {
         TextSheetType.Default => enumToTextDatas,
         TextSheetType.System => systemTextDatas,

@@ -56,5 +56,8 @@ public sealed partial class AssetHttpClient
 
         /// <summary>The downloaded bytes, which the caller may keep.</summary>
         public byte[] GetDownloadHandler() => Data?.GetDownloadHandler() ?? [];
+
+        /// <summary>The downloaded asset bundle, loading over the engine's asynchronous load; none without one (see <see cref="WWWClientResponse.GetAssetbundle"/>).</summary>
+        public AssetBundleLoadOperation? GetAssetBundle() => Data?.GetAssetbundle();
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class WWWClient
                 OnTimeout?.Invoke();
                 return;
             }
-            var answer = new WWWClientResponse(mUrl, response!, Log) { IsAssetBundleDownload = mHttpMethod == HttpMethod.GET_AssetBundle };
+            var bundle = mHttpMethod == HttpMethod.GET_AssetBundle;
+            var answer = new WWWClientResponse(mUrl, response!, Log) { IsAssetBundleDownload = bundle, Bundles = bundle ? _host.World.Bundles : null };
             if (response!.Result == WebResultKind.Success)
             {
                 OnDone?.Invoke(answer);

@@ -5,6 +5,7 @@ public sealed class WWWClientResponse
 {
     private readonly string _url;
     private readonly EngineLog? _log;
+    private AssetBundleLoadOperation? _bundle;
 
     public WWWClientResponse(string url, WebResponse response, EngineLog? log = null)
     {
@@ -21,7 +22,22 @@ public sealed class WWWClientResponse
     /// <summary>True when the request downloaded an asset bundle: its body is not text.</summary>
     public bool IsAssetBundleDownload { get; init; }
 
+    /// <summary>Where a downloaded asset bundle is loaded; none leaves <see cref="GetAssetbundle"/> without one.</summary>
+    public AssetBundleService? Bundles { get; init; }
+
     public byte[] GetResponseData() => WWW.Body;
+
+    /// <summary>
+    /// The downloaded asset bundle: the engine's load of the body, which completes in a later frame (its result is none
+    /// when the body is no bundle). The same load every time it is asked for; none for a request that downloaded no
+    /// asset bundle, or an empty body.
+    /// </summary>
+    public AssetBundleLoadOperation? GetAssetbundle()
+    {
+        if (_bundle != null || !IsAssetBundleDownload || Bundles == null || WWW.Body.Length == 0)
+            return _bundle;
+        return _bundle = Bundles.LoadFromMemoryAsync(WWW.Body);
+    }
 
     public string GetResponseText() => IsAssetBundleDownload ? "Not Supported" : WWW.Text;
 

@@ -97,8 +97,11 @@ public sealed partial class TimeData
     }
 
     /// <summary>A missing start counts as the earliest time, a missing end as the latest.</summary>
-    public static bool IsInTermFromNow(TimeData? start, TimeData? end) =>
-        IsInTermNow(start?.Timestamp ?? long.MinValue, end?.Timestamp ?? long.MaxValue);
+    public static bool IsInTermFromNow(TimeData? start, TimeData? end) => IsInTerm(start, end, CreateTimeDataFromNow().Timestamp);
+
+    /// <summary>Whether <paramref name="now"/> (Unix seconds) lies in the term: the start counts, the end does not; a missing date leaves its side open.</summary>
+    public static bool IsInTerm(TimeData? start, TimeData? end, long now) =>
+        (start?.Timestamp ?? long.MinValue) <= now && now < (end?.Timestamp ?? long.MaxValue);
 
     public static bool operator >(TimeData a, TimeData b) => a.Timestamp > b.Timestamp;
 

@@ -4,8 +4,11 @@ namespace Game;
 public partial class UserDataManager
 {
     /// <summary>The total experience at the start of a level; 0 for a level not in the table.</summary>
-    public int GetTotalExp(int _level) =>
-        Core.dataManager.playerExpDatas is { } table && table.TryGetValue(_level, out var row) ? row.totalExp : 0;
+    public int GetTotalExp(int _level) => GetTotalExp(Core.dataManager.playerExpDatas, _level);
+
+    /// <summary>The total experience at the start of a level by the player-experience table; 0 for a level not in it. The local server counts with it too.</summary>
+    public static int GetTotalExp(IReadOnlyDictionary<int, IPlayerExpData>? _table, int _level) =>
+        _table != null && _table.TryGetValue(_level, out var row) ? row.totalExp : 0;
 
     /// <summary>The player's total experience: that of the level plus the experience within it.</summary>
     public int GetTotalExp() => GetTotalExp(userData.countryLevel) + userData.countryExp;

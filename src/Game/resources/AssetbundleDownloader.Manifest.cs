@@ -49,13 +49,12 @@ public partial class AssetbundleDownloader
         var parameter = Answers(_attempt, AssetbundleDownloadError.FailedDLManifest, www =>
         {
             Manager.UnloadManifest();
-            var bytes = www.GetDownloadHandler();
-            if (bytes.Length == 0)
+            if (www.GetAssetBundle() is not { } load)
             {
-                Throw(AssetbundleDownloadError.FailedDLManifest, "The manifest answer is empty.");
+                Throw(AssetbundleDownloadError.FailedDLManifest, "The manifest answer holds no asset bundle.");
                 return;
             }
-            _manifestLoad = World.Bundles.LoadFromMemoryAsync(bytes);
+            _manifestLoad = load;
             child.SetState(1, true);
         });
         httpClient.WWW(JoinUrl(setup.downloadUrl, platform), parameter, WWWClient.HttpMethod.GET_AssetBundle);

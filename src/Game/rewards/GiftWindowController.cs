@@ -289,7 +289,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                     var id = m_ListItemGiftId;
                     Send([id], step, (int)ReceiveGiftState.Error, grant =>
                     {
-                        m_Display = ReceiveItemsDisplay.ForClaim(grant, _multiple: false);
+                        m_Display = ReceiveItemsDisplay.OpenOne(grant);
                         m_GiftDatas.Remove(id);
                         step.SetState((int)ReceiveGiftState.Success, true);
                     });

@@ -29,7 +29,8 @@ public class LoginBonusWindow : UIWindow
 
     public void Setup(IBehaviour parent, List<LoginBonusData> datas, int month)
     {
-        m_MonthText.SetText(string.Format(CultureInfo.InvariantCulture, "{0}月のログインボーナス", month));
+        // The number alone: the window's caption beside it says what it counts.
+        m_MonthText.SetText(month.ToString(CultureInfo.InvariantCulture));
         Setup(parent, datas);
     }
 

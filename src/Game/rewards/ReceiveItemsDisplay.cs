@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// Shows an applied grant the way every claiming screen does (<see cref="ForClaim"/>): several things in the
-/// list window, one thing in the got-unit, got-gem or got-item window. Polled once a frame until done.
+/// Shows an applied grant: several things in the list window, one thing in the got-unit, got-gem or got-item
+/// window (<see cref="OpenOne"/>). Polled once a frame until done.
 /// </summary>
 public sealed class ReceiveItemsDisplay
 {
@@ -23,9 +23,8 @@ public sealed class ReceiveItemsDisplay
     public bool isList => _list;
 
     /// <summary>
-    /// The rule of every claiming screen (presents, missions, event missions): several things claimed at once
-    /// are listed, and so is one claim that brought several (a mission of several rewards), which would
-    /// otherwise be refused after it was applied; one thing opens its got window.
+    /// The missions' rule: several things claimed at once are listed, and so is one claim that brought several (a
+    /// mission of several rewards), which would otherwise be refused after it was applied; one thing opens its got window.
     /// </summary>
     public static ReceiveItemsDisplay ForClaim(ReceiveItemsData _grant, bool _multiple)
     {
@@ -46,23 +45,38 @@ public sealed class ReceiveItemsDisplay
         return ForClaim(_grant, _multiple);
     }
 
-    /// <summary>Opens the one window of a single claim: the first unit, else the first gem, else the one item or amount.</summary>
+    /// <summary>
+    /// Opens the one window of a single claim (a present, an event mission), however many things its grant holds: the
+    /// first unit, else the first gem, else the one item or amount.
+    /// </summary>
     public static ReceiveItemsDisplay OpenOne(ReceiveItemsData _grant)
     {
         ArgumentNullException.ThrowIfNull(_grant);
-        var windows = Core.uiWindowManager;
         if (_grant.receiveUnitData is [var unit, ..])
         {
-            var got = (GetUnitWindowController)windows.CreateWindowInstance(UIWindowType.GetUnit);
+            var got = (GetUnitWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.GetUnit);
             got.Setup(unit, false);
             return new ReceiveItemsDisplay(got, list: false);
         }
+        return OpenItemOrGem(_grant);
+    }
+
+    /// <summary>
+    /// Opens the one window of a single claim that shows no unit: the first gem, else the one item or amount. Several
+    /// items or amounts without a gem are listed: the got-item window shows one thing, and the grant is applied already.
+    /// </summary>
+    public static ReceiveItemsDisplay OpenItemOrGem(ReceiveItemsData _grant)
+    {
+        ArgumentNullException.ThrowIfNull(_grant);
+        var windows = Core.uiWindowManager;
         if (_grant.magicGemDatas is [var gem, ..])
         {
             var got = (GetMagicGemWindowController)windows.CreateWindowInstance(UIWindowType.GetMagicGem);
             got.Setup(gem);
             return new ReceiveItemsDisplay(got, list: false);
         }
+        if (_grant.Count() > 1)
+            return ForClaim(_grant, _multiple: true);
         var item = (GetItemWindowController)windows.CreateWindowInstance(UIWindowType.GetItem);
         item.Setup(_grant.GetItemParamForOneItem());
         return new ReceiveItemsDisplay(item, list: false);

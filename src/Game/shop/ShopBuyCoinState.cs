@@ -8,6 +8,17 @@ namespace Game;
 /// </summary>
 public class ShopBuyCoinState : ShopStoreBuyState
 {
+    public enum CoinBuyState
+    {
+        Init = BuyState.Init,
+        Select = BuyState.Select,
+        Purchase = BuyState.Purchase,
+        Connection = BuyState.Connection,
+        Result = BuyState.Result,
+        Cancel = BuyState.Cancel,
+        Failed = BuyState.Failed,
+    }
+
     private readonly IList<ProductCoin> coinProducts;
     private ShopProductCoinController? productController;
     private ProductCoinData? selectProduct;
@@ -17,6 +28,8 @@ public class ShopBuyCoinState : ShopStoreBuyState
     {
         this.coinProducts = coinProducts;
     }
+
+    public CoinBuyState buyState => (CoinBuyState)state.GetState();
 
     /// <summary>The coin receipt being sent.</summary>
     public PaymentPostData? coinPaymentPostData => paymentPostData;

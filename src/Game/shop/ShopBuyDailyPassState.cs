@@ -8,6 +8,17 @@ namespace Game;
 /// </summary>
 public class ShopBuyDailyPassState : ShopStoreBuyState
 {
+    public enum DailyPassBuyState
+    {
+        Init = BuyState.Init,
+        Select = BuyState.Select,
+        Purchase = BuyState.Purchase,
+        Connection = BuyState.Connection,
+        Result = BuyState.Result,
+        Cancel = BuyState.Cancel,
+        Failed = BuyState.Failed,
+    }
+
     private readonly IList<ProductDailyPass> dailyPassProducts;
     private readonly IList<PurchasedDailyPass> purchasedDailyPasses;
     private ShopDailyPassController? productController;
@@ -20,6 +31,8 @@ public class ShopBuyDailyPassState : ShopStoreBuyState
         dailyPassProducts = products;
         this.purchasedDailyPasses = purchasedDailyPasses;
     }
+
+    public DailyPassBuyState buyState => (DailyPassBuyState)state.GetState();
 
     /// <summary>The pass receipt being sent.</summary>
     public PaymentPostData? dailyPassPaymentPostData => paymentPostData;

@@ -5,10 +5,22 @@ namespace Game;
 /// <summary>The item package menu: list, dialog, one request, the grant and coins applied, the bought entry replaced, the result shown.</summary>
 public class ShopBuyItemState : ShopBuyProductState<ProductItemPackage, ProductItemData, ItemPackageBuyDialogController>
 {
+    /// <summary>The menu's states; <c>Expired</c> is the notice of a package the server no longer sells.</summary>
+    public enum ItemBuyState
+    {
+        Init = BuyState.Init,
+        Select = BuyState.Select,
+        Conncetion = BuyState.Connection,
+        Result = BuyState.Result,
+        Expired = BuyState.Expired,
+    }
+
     public ShopBuyItemState(ShopController parent, SceneObject? transform, IList<ProductItemPackage> products)
         : base(parent, transform, products)
     {
     }
+
+    public ItemBuyState buyState => (ItemBuyState)state.GetState();
 
     public void OnPressBuyItem(ProductItemData product) => OnPressBuy(product);
 

@@ -5,10 +5,22 @@ namespace Game;
 /// <summary>The mana menu: the item package menu's loop over the mana products.</summary>
 public class ShopBuyManaState : ShopBuyProductState<ProductMana, ProductManaData, ManaBuyDialogController>
 {
+    /// <summary>The menu's states; <c>Expired</c> is the notice of a product the server no longer sells.</summary>
+    public enum ManaBuyState
+    {
+        Init = BuyState.Init,
+        Select = BuyState.Select,
+        Connection = BuyState.Connection,
+        Result = BuyState.Result,
+        Expired = BuyState.Expired,
+    }
+
     public ShopBuyManaState(ShopController parent, SceneObject? transform, IList<ProductMana> products)
         : base(parent, transform, products)
     {
     }
+
+    public ManaBuyState buyState => (ManaBuyState)state.GetState();
 
     public void OnPressBuyMana(ProductManaData product) => OnPressBuy(product);
 

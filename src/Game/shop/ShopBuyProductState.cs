@@ -12,8 +12,8 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
     where TData : class, IShopProductItemData
     where TDialog : ShopCoinBuyDialogController<TData>
 {
-    /// <summary>The states of both coin-priced menus.</summary>
-    public enum BuyState
+    /// <summary>The steps of both coin-priced menus; each menu names them in its own enumeration of the same numbers.</summary>
+    protected enum BuyState
     {
         Init = 0,
         Select = 1,
@@ -38,11 +38,11 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
         state.SetState((int)BuyState.Init);
     }
 
-    public BuyState buyState => (BuyState)state.GetState();
+    protected BuyState step => (BuyState)state.GetState();
 
     public override void OnUpdateState()
     {
-        switch (buyState)
+        switch (step)
         {
             case BuyState.Init:
                 productController = OpenList([.. products]);

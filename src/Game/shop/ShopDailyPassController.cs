@@ -9,13 +9,7 @@ public class ShopDailyPassController : UIOneWindowController<ShopDailyPassWindow
     public const string ItemPath = "UI/Shop/Prefabs/shop_dailypass_item";
 
     private readonly ManagedResource m_ItemRes = new();
-
-    public enum State
-    {
-        Idle = 0,
-        Dialog = 1,
-        BuyWait = 2,
-    }
+    private readonly ListBuyDialog<DailyPassBuyDialogController> m_Buy = new();
 
     public sealed class OnPressBuyDailyPass : Signal<ProductDailyPassItemData>
     {
@@ -32,9 +26,9 @@ public class ShopDailyPassController : UIOneWindowController<ShopDailyPassWindow
 
     public ProductDailyPassItemData[] dataList { get; private set; } = [];
 
-    public DailyPassBuyDialogController? buydialog { get; private set; }
+    public DailyPassBuyDialogController? buydialog => m_Buy.dialog;
 
-    public State listState { get; private set; }
+    public ListBuyDialog.State listState => m_Buy.state;
 
     public void Setup(ProductDailyPass[] passList, PurchasedDailyPass[] purchasedDailyPass) =>
         dataList = [.. passList.Select(p => new ProductDailyPassItemData(p, Array.Find(purchasedDailyPass, h => h.passId == p.id)))];
@@ -54,38 +48,20 @@ public class ShopDailyPassController : UIOneWindowController<ShopDailyPassWindow
         });
     }
 
-    public void SelectProductDailyPass(ProductDailyPassItemData data)
+    public void SelectProductDailyPass(ProductDailyPassItemData data) => m_Buy.Open(() =>
     {
-        if (listState != State.Idle)
-            return;
-        buydialog = (DailyPassBuyDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.DailyPassBuyDialog);
-        buydialog.Setup(data);
-        listState = State.Dialog;
-    }
+        var dialog = (DailyPassBuyDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.DailyPassBuyDialog);
+        dialog.Setup(data);
+        return dialog;
+    });
 
     public override void UpdateIdle(SubState sub)
     {
-        if (listState != State.Dialog || buydialog?.IsSelected() != true)
-            return;
-        if (buydialog.uiResult == DailyPassBuyDialogController.UIResult.Select && buydialog.selectData is { } chosen)
-        {
-            listState = State.BuyWait;
-            m_OnPressBuyDailyPass.Invoke(chosen);
-            return;
-        }
-        buydialog.Close();
-        buydialog = null;
-        listState = State.Idle;
+        if (m_Buy.TakeConfirmed(d => d.IsSelected(), d => d.uiResult == DailyPassBuyDialogController.UIResult.Select && d.selectData != null) is { } dialog)
+            m_OnPressBuyDailyPass.Invoke(dialog.selectData!);
     }
 
-    public void CompleteBuy()
-    {
-        if (listState != State.BuyWait)
-            return;
-        buydialog?.Close();
-        buydialog = null;
-        listState = State.Idle;
-    }
+    public void CompleteBuy() => m_Buy.CompleteBuy();
 
     public void CancelBuy() => CompleteBuy();
 }

@@ -50,56 +50,33 @@ public abstract class ShopCoinProductListController<TData, TDialog> : ShopProduc
     where TData : class, IShopProductItemData
     where TDialog : ShopCoinBuyDialogController<TData>
 {
-    public enum State
-    {
-        Idle = 0,
-        Dialog = 1,
-        BuyWait = 2,
-    }
+    private readonly ListBuyDialog<TDialog> m_Buy = new();
 
     protected ShopCoinProductListController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform)
     {
     }
 
-    public TDialog? buydialog { get; protected set; }
+    public TDialog? buydialog => m_Buy.dialog;
 
-    public State listState { get; private set; }
+    public ListBuyDialog.State listState => m_Buy.state;
 
     /// <summary>Opens the buy dialog of the entry; only while idle.</summary>
-    public void SelectProductItem(TData product)
+    public void SelectProductItem(TData product) => m_Buy.Open(() =>
     {
-        if (listState != State.Idle)
-            return;
-        buydialog = (TDialog)Core.uiWindowManager.CreateWindowInstance(DialogWindow);
-        buydialog.Setup(product);
-        listState = State.Dialog;
-    }
+        var dialog = (TDialog)Core.uiWindowManager.CreateWindowInstance(DialogWindow);
+        dialog.Setup(product);
+        return dialog;
+    });
 
     public override void UpdateIdle(SubState sub)
     {
-        if (listState != State.Dialog || buydialog?.IsSelected() != true)
-            return;
-        if (buydialog.uiResult == UISelectController<ItemPackageBuyDialogWindow>.UIResult.Select && buydialog.confirmed is { } chosen)
-        {
-            listState = State.BuyWait;
-            RaiseBuy(chosen);
-            return;
-        }
-        buydialog.Close();
-        buydialog = null;
-        listState = State.Idle;
+        if (m_Buy.TakeConfirmed(d => d.IsSelected(), d => d.uiResult == UISelectController<ItemPackageBuyDialogWindow>.UIResult.Select && d.confirmed != null) is { } dialog)
+            RaiseBuy(dialog.confirmed!);
     }
 
     /// <summary>The purchase attempt is over: the dialog closes and the list takes presses again.</summary>
-    public void CompleteBuy()
-    {
-        if (listState != State.BuyWait)
-            return;
-        buydialog?.Close();
-        buydialog = null;
-        listState = State.Idle;
-    }
+    public void CompleteBuy() => m_Buy.CompleteBuy();
 
     protected override void OnPressEntry(TData entry) => SelectProductItem(entry);
 

@@ -7,8 +7,8 @@ namespace Game;
 /// </summary>
 public abstract class ShopStoreBuyState : ShopBuyStateBase
 {
-    /// <summary>The states of both store menus.</summary>
-    public enum BuyState
+    /// <summary>The steps of both store menus; each menu names them in its own enumeration of the same numbers.</summary>
+    protected enum BuyState
     {
         Init = 0,
         Select = 1,
@@ -29,17 +29,17 @@ public abstract class ShopStoreBuyState : ShopBuyStateBase
         state.SetState((int)BuyState.Init);
     }
 
-    public BuyState buyState => (BuyState)state.GetState();
+    protected BuyState step => (BuyState)state.GetState();
 
     /// <summary>The receipt of the chosen product once the store delivered it; the one sent to the server.</summary>
     protected PaymentPostData? paymentPostData { get; private set; }
 
     /// <summary>The list is up and takes a press.</summary>
-    protected bool isSelecting => buyState == BuyState.Select;
+    protected bool isSelecting => step == BuyState.Select;
 
     public override void OnUpdateState()
     {
-        switch (buyState)
+        switch (step)
         {
             case BuyState.Init:
                 OpenList();

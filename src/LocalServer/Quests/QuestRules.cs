@@ -9,7 +9,7 @@ namespace LocalServer;
 internal sealed class QuestRules
 {
     private readonly Dictionary<(QuestType, int), Quest> _quests = [];
-    private readonly Dictionary<int, PlayerExpData> _levels;
+    private readonly Dictionary<int, IPlayerExpData> _levels;
     private readonly ConnectionMasterData _master;
 
     public QuestRules()
@@ -51,7 +51,7 @@ internal sealed class QuestRules
                 FirstReward = d.existReward ? new RewardData(d.rewardType, d.rewardId, d.rewardAmount, 0, 0, 1) : null,
             });
         }
-        _levels = (_master.playerExpDatas ?? []).ToDictionary(l => l.level);
+        _levels = (_master.playerExpDatas ?? []).ToDictionary(l => l.level, IPlayerExpData (l) => l);
         StoryOrder = [.. _quests.Values.Where(q => q.Type == QuestType.Story && q.Difficulty == Difficulty.Default).Select(q => q.Id).Order()];
         HardOrder = [.. _quests.Values.Where(q => q.Difficulty == Difficulty.Hard).Select(q => q.Id).Order()];
     }
@@ -104,7 +104,7 @@ internal sealed class QuestRules
     }
 
     /// <summary>The total experience at the start of a level; 0 for a level not in the table.</summary>
-    public int TotalExpAt(int level) => _levels.TryGetValue(level, out var row) ? row.totalExp : 0;
+    public int TotalExpAt(int level) => UserDataManager.GetTotalExp(_levels, level);
 
     /// <summary>The act-point maximum of a level, or of the highest level known.</summary>
     public int MaxActAt(int level) => _levels.TryGetValue(level, out var row) ? row.maxActPoint : _levels.Values.Max(l => l.maxActPoint);
@@ -121,18 +121,9 @@ internal sealed class QuestRules
         return level;
     }
 
-    /// <summary>
-    /// The act points a start costs after a discount campaign of its kind running now, truncated as the
-    /// client shows it.
-    /// </summary>
-    public int ActCost(Quest quest, DateTimeOffset now)
-    {
-        var nowSeconds = now.ToUnixTimeSeconds();
-        var campaign = (_master.campaignContentsMDatas ?? []).FirstOrDefault(c =>
-            c.campaignType == CampaignType.DiscountActPoint && c.questType == quest.Type
-            && c.startDate != null && c.endDate != null && c.startDate.Timestamp <= nowSeconds && nowSeconds <= c.endDate.Timestamp);
-        return campaign == null ? quest.Act : (int)(quest.Act * campaign.rate);
-    }
+    /// <summary>The act points a start costs after a discount campaign of its kind running now, by the rule the client shows.</summary>
+    public int ActCost(Quest quest, DateTimeOffset now) => CampaignUtility.DiscountActPoint(quest.Act,
+        CampaignUtility.GetCampaignTypeCampaignContentsMData(_master.campaignContentsMDatas, CampaignType.DiscountActPoint, quest.Type, now.ToUnixTimeSeconds()));
 
     private void Add(Quest quest) => _quests[(quest.Type, quest.Id)] = quest;
 

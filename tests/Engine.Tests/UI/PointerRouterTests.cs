@@ -61,6 +61,42 @@ public class PointerRouterTests
         Assert.Equal(blocks, scene.World.PointerRouter!.CurrentHit?.Target == cover.Owner);
     }
 
+    [Theory]
+    [InlineData(150f, 150f, "raised")]
+    [InlineData(250f, 150f, "later")]
+    [InlineData(350f, 150f, "unsized")]
+    [InlineData(450f, 150f, "under")]
+    public void WhatIsDrawnOnTopAtAPointIsWhatAPressThereHits(float x, float y, string expected)
+    {
+        var scene = new UiScene();
+        // A nested canvas with its own sorting draws over siblings that come after it, and takes presses over them.
+        var raised = scene.Panel("raised", new Rect(100, 100, 100, 100));
+        var nested = raised.Owner.AddComponent<Canvas>();
+        nested.OverrideSorting = true;
+        nested.SortingOrder = 5;
+        scene.Panel("later", new Rect(100, 100, 200, 100));
+        // A disabled rectangle still places its object.
+        var unsized = scene.Panel("unsized", new Rect(300, 100, 100, 100));
+        unsized.GetComponent<UiRect>()!.Enabled = false;
+        // A group that lets presses through: what is drawn over it is not where a press lands.
+        scene.Panel("under", new Rect(400, 100, 100, 100));
+        var glass = scene.Panel("glass", new Rect(400, 100, 100, 100));
+        glass.Owner.AddComponent<UiGroup>().BlocksRaycasts = false;
+        glass.Color = glass.Color with { A = 0f };
+        scene.Host.Step();
+
+        var point = new Vector2(x, y);
+        var drawn = scene.Host.DrawList.Commands.Where(c => c.Color.A > 0f && Covers(c, point)).Select(c => c.Source!.Name).ToList();
+        var hits = new List<PointerHit>();
+        scene.World.PointerRouter!.RaycastAll(point, hits);
+
+        Assert.Equal(expected, drawn[^1]);
+        Assert.Equal(expected, hits[0].Target.Name);
+    }
+
+    private static bool Covers(DrawCommand c, Vector2 p) =>
+        DrawCommand.InConvexQuad([c.TopLeft, c.TopRight, c.BottomRight, c.BottomLeft], p);
+
     [Fact]
     public void NonInteractableGroupsAndMasksKeepButtonsFromFiring()
     {

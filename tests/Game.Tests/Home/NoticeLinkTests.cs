@@ -70,16 +70,18 @@ public sealed class NoticeLinkTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://example.test/page", true)]
-    [InlineData("HTTP://127.0.0.1:5000/id", true)]
-    [InlineData("mailto:support@example.test", false)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("market://details?id=game", false)]
-    [InlineData("", false)]
-    public void OnlyWebPagesAreHandedToThePlatform(string url, bool opened)
+    [InlineData("https://example.test/page", true, true)]
+    [InlineData("HTTP://127.0.0.1:5000/id", true, true)]
+    [InlineData("mailto:support@example.test", false, true)]
+    // Plain http leaves this machine unprotected: the platform opens it only for a page of this machine.
+    [InlineData("http://example.test/page", true, false)]
+    [InlineData("javascript:alert(1)", false, false)]
+    [InlineData("file:///etc/passwd", false, false)]
+    [InlineData("market://details?id=game", false, false)]
+    [InlineData("", false, false)]
+    public void WebPagesAndMailAddressesAreHandedToThePlatformAndNothingElse(string url, bool webPage, bool opened)
     {
-        Assert.Equal(opened, Browser.ValidateURL(url));
+        Assert.Equal(webPage, Browser.ValidateURL(url));
         Browser.Open(url);
         Assert.Equal(opened ? [url] : [], _opened);
     }

@@ -37,7 +37,7 @@ public sealed class TextDataManagerTests : IDisposable
     public void EveryShippedSheetHasExactlyOneRowPerMemberOfItsEnumeration(TextSheetType sheet, Type ids)
     {
         var members = Enum.GetValues(ids).Cast<object>().Select(v => System.Convert.ToInt32(v, System.Globalization.CultureInfo.InvariantCulture));
-        var rows = _f.Texts.GetData(sheet);
+        var rows = _f.Texts.GetData(sheet)!;
         Assert.Equal(members.Order(), rows.Keys.Order());
         Assert.All(rows, r => Assert.Equal(r.Key, r.Value.key));
         Assert.Equal("TextGenerate/" + TextDataManager.GetFileName(sheet), TextSheetResources.PathOf(sheet));
@@ -50,7 +50,19 @@ public sealed class TextDataManagerTests : IDisposable
         Assert.Same(_f.Texts.gachaTextDatas, _f.Texts.GetData(TextSheetType.Gacha));
         Assert.Same(_f.Texts.shopTextDatas, _f.Texts.GetData(TextSheetType.Shop));
         Assert.Equal("マスターデータを取得しています…", MiscText.GetText(SystemTextType.FetchingMasterData));
-        Assert.Equal(_f.Texts.GetData(TextSheetType.Map)[(int)MapTextType.Go].dispText, MiscText.GetText(MapTextType.Go));
+        Assert.Equal(_f.Texts.GetData(TextSheetType.Map)![(int)MapTextType.Go].dispText, MiscText.GetText(MapTextType.Go));
+    }
+
+    [Fact]
+    public void ASheetNotLoadedIsHandedBackAbsentAndATextOfItIsAFault()
+    {
+        var fresh = new TextDataManager();
+        Assert.All(Enum.GetValues<TextSheetType>(), sheet => Assert.Null(fresh.GetData(sheet)));
+
+        _f.Texts.mapTextDatas = null;
+        Assert.Null(_f.Texts.GetData(TextSheetType.Map));
+        var error = Assert.Throws<InvalidOperationException>(() => MiscText.GetText(MapTextType.Go));
+        Assert.Contains("Map", error.Message, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -17,6 +17,7 @@ public sealed class GiftBoxFlowTests : IDisposable
         var data = Game.Core.dataManager;
         data.itemIconDatas = Enum.GetValues<ItemIconType>().ToDictionary(t => (int)t, t => (IItemIconData)new ItemIconData { itemIconType = t, itemName = "P" + (int)t });
         data.itemMDatas = new Dictionary<int, IItemMData> { [Potion] = new ItemMData { itemId = Potion, itemName = "回復薬" } };
+        data.unitMDatas = new Dictionary<int, IUnitMData> { [105] = new UnitMData { unitId = 105, baseUnitId = 105, characterName = "剣士", rare = 4, maxRare = 5 } };
         data.gamePreferenceMasterDatas = new Dictionary<int, IGamePreferenceMasterData>(data.gamePreferenceMasterDatas ?? new Dictionary<int, IGamePreferenceMasterData>())
         {
             [(int)PreferenceKey.GIFT_RECEIVE_ONCE_LIMIT] = new GamePreferenceMasterData { preferenceKey = PreferenceKey.GIFT_RECEIVE_ONCE_LIMIT, value = 100 },
@@ -47,6 +48,28 @@ public sealed class GiftBoxFlowTests : IDisposable
         Assert.Equal("1/100", window.m_GiftNumCountText.Text);
         Assert.Equal([1], box.gifts.Select(g => g.giftId));
         Assert.Empty(_server.Web.Sent);
+    }
+
+    [Theory]
+    [InlineData(true, typeof(GetUnitWindowController))]
+    // Several items have no one got-item window: they are listed, the grant being applied already.
+    [InlineData(false, typeof(ReceiveItemsWindowController))]
+    public void OnePresentWhoseGrantHoldsSeveralThingsOpensTheGotWindowOfItsFirstUnit(bool withUnit, Type shown)
+    {
+        var box = Open([Gift(1, RewardType.Item, 3)]);
+        _ui.Click(box.window.entity!.m_GiftScrollWindow!.items[0].m_Button!.Owner);
+        var grant = new ReceiveItemsData
+        {
+            addItemDatas = [new AddItemData { id = Potion, num = 3, overWriteNum = 3, sortId = 0 }],
+            manaPoints = [new ReceiveManaPoints { manaPoint = 500, overWriteManaPoint = 500, sortId = 1 }],
+        };
+        if (withUnit)
+            grant.receiveUnitData = [new ReceiveUnitData { receiveUnitType = ReceiveUnitType.New, unitData = new UnitData { id = 7, unitMId = 105 }, sortId = 2 }];
+        FakeGameServer.Answer(_server.Next(GiftWindowController.ReceivePath).Operation, new HomeGiftResponse { giftReceiveData = grant });
+        _ui.Host.StepUntil(() => box.display != null, 120, "the received present's window");
+
+        Assert.IsType(shown, box.display!.controller);
+        Assert.Equal(3, Game.Core.userDataManager.GetItemUserData(Potion).amount);
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class LoginBonusWindowTests : IDisposable
         var window = bonus.window.entity!;
         var days = window.items;
 
-        Assert.Equal("4月のログインボーナス", window.m_MonthText!.Text);
+        // The label holds the month's number; the window's caption beside it reads on.
+        Assert.Equal(("4", "月のログインボーナス"), (window.m_MonthText!.Text, window.Owner.Find("window/month_caption")!.GetComponent<Engine.Label>()!.Text));
         Assert.Equal([true, true, true, false, false, false], days.Select(d => d.m_GetObject!.ActiveSelf));
         Assert.Equal([false, false, false, true, true, true], days.Select(d => d.m_ItemIconButtonEx!.Interactable));
         Assert.Equal((true, false), (days[3].m_UnitIcon!.Owner.ActiveSelf, days[3].m_ItemIcon!.Owner.ActiveSelf));

@@ -111,6 +111,19 @@ public sealed class DStoryScriptTests : IDisposable
         _ui.Host.StepUntil(() => story.container.tapWait, 120, "the line after the wait");
     }
 
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(45f)]
+    public void AWaitLastsAsLongAsTheScriptSaysEvenPastHalfAMinute(float seconds)
+    {
+        var story = Play(Talk(Script().Command(T.WaitTime, seconds)).Command(T.EndStory));
+        _ui.Host.StepUntil(() => story.container.waitTime > 0f, 120, "the wait");
+        Assert.Equal(seconds, story.container.waitTime);
+        _ui.Host.Step((int)((seconds - 0.5f) * 60f));
+        Assert.False(story.container.tapWait, "the wait ended early");
+        _ui.Host.StepUntil(() => story.container.tapWait, 120, "the line after the wait");
+    }
+
     private static DramaScriptWriter Script() => new DramaScriptWriter().Command(T.BeginStory);
 
     // The guide's line, shown once everything before it has played.

@@ -60,7 +60,6 @@ public sealed class StoryCommandReaderTests
 
     public static TheoryData<byte[], string> BrokenInputs => new()
     {
-        { [0, 0, 0, 0], "length 0" },
         { [255, 255, 255, 255, 1], "negative" },
         { [255, 255, 255, 127, 1, 2], "left" },
         { [3, 0], "length" },
@@ -72,6 +71,17 @@ public sealed class StoryCommandReaderTests
     {
         var e = Assert.Throws<StoryScriptException>(() => Plain(bytes).ReadString());
         Assert.Contains(says, e.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0, 0, 0, 0, 0x61 }, "length 0")]
+    [InlineData(new byte[] { 2, 0, 0, 0 }, "after the last")]
+    public void ATextOfLengthZeroOrWhollyPastTheEndIsTheEndOfTheStreamAndTheReadStopsAfterItsLength(byte[] bytes, string says)
+    {
+        var reader = Plain(bytes);
+        var e = Assert.ThrowsAny<EndOfStreamException>(() => reader.ReadString());
+        Assert.Contains(says, e.Message, StringComparison.Ordinal);
+        Assert.Equal((4, 4L), (((StoryScriptEndException)e).Position, reader.position));
     }
 
     [Fact]
@@ -98,7 +108,7 @@ public sealed class StoryCommandReaderTests
     public static TheoryData<byte[], string> HostileScripts => new()
     {
         { [72, 0, 0, 0], "not a command" },
-        { [9, 0, 0, 0, 255, 255, 255, 127], "left" },
+        { [9, 0, 0, 0, 255, 255, 255, 127, 1], "left" },
         { [6, 0, 0, 0, 0, 0, 0xC0, 0x7F], "finite" },
         { [6, 0, 0, 0, 1], "inside the inputs" },
         { [48, 0, 0, 0, 1, 0, 0, 0, 0x61, 5, 0, 0, 0], "outside the list" },
@@ -133,7 +143,7 @@ public sealed class StoryCommandReaderTests
                 // A script that passes plays its reads without an error.
                 Walk(reader);
             }
-            catch (StoryScriptException)
+            catch (Exception e) when (StoryCommandReader.IsReadFault(e))
             {
                 refused++;
             }

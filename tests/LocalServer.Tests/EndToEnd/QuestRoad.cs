@@ -240,7 +240,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         // The place's one-time help shows over its list first.
         client.TapUntil(
             () => Idle<SubTutorialWindow>(Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault())?.m_CloseButton,
-            () => flow() is { } f && f.state.GetState() != (int)QuestSelectFlow.State.Help,
+            () => flow() is { } f && f.step != QuestSelectFlow.State.Help,
             "the place's help");
         if (place == AreaIconType.GardenQuest)
             PressListRow<GardenStageSelectItem, IGardenStageSelectData>(_ => true, "the place's list");

@@ -113,4 +113,40 @@ public sealed partial class QuestRoadTests
         Assert.Equal(FirstQuest, QuestRoad.QuestId(flow()!.selectQuest!));
         Assert.DoesNotContain(road.Store.Battles(user), b => b.Quest == FirstQuest);
     }
+
+    [Fact]
+    public void AStartRefusedForShortActPointsSaysSoThenOffersTheSameQuestsPartyStepAgainAndSpendsNothing()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-short-act"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.GoToMap();
+        // Spent on another device meanwhile: the client still shows what it loaded.
+        road.Store.SetAct(road.AccountId, 0);
+        var story = () => road.Map.selection as StoryQuestSelectState;
+        road.PressMapIcon(AreaIconType.Quest, 1, "the first area");
+        // The story's steps as its own flow numbers them: 0 stage list, 1 quest list, 2 supporter, 3 party, 6 no act points.
+        client.StepUntil(() => story()?.stageSelect != null, "the stage list");
+        Assert.Equal(0, story()!.state.GetState());
+        road.PressStage(QuestRoad.FirstAreaStage(0).id, "the stage list");
+        client.StepUntil(() => story()?.questSelect != null, "the quest list");
+        Assert.Equal(1, story()!.state.GetState());
+        road.PressQuest(FirstQuest, "the quest list");
+        client.StepUntil(() => story()?.supporterSelect != null, "the supporters");
+        Assert.Equal(2, story()!.state.GetState());
+        road.PressLastSupporter(story);
+        client.StepUntil(() => story()?.partyEdit != null, "the party step");
+        Assert.Equal(3, story()!.state.GetState());
+        var supporter = story()!.selectFriendUserData;
+        road.Press<PartySelectWindow>(() => story()?.partyEdit?.partySelectController, w => w.m_GoButton, "the party step's go");
+
+        client.StepUntil(() => story()?.state.GetState() == 6 && Game.Core.uiWindowManager.controllerList?.LastOrDefault() is CommonDialogController, "the short act points' message");
+        Assert.Null(story()!.partyEdit);
+        Assert.Equal(MiscText.GetText(SystemTextType.NotEnoughAP), ((CommonDialogController)Game.Core.uiWindowManager.controllerList![^1]).data!.mainText);
+        road.PressDialogDecide("the message's OK");
+
+        client.StepUntil(() => story()?.state.GetState() == 3 && story()?.partyEdit != null, "the party step again");
+        Assert.Equal((FirstQuest, supporter), (QuestRoad.QuestId(story()!.selectQuest!), story()!.selectFriendUserData));
+        Assert.Empty(road.Store.Battles(road.AccountId));
+        Assert.Equal(0, road.Store.Player(road.AccountId).Act);
+    }
 }

@@ -38,7 +38,7 @@ public sealed partial class ShopRoadTests
                 // The request leaves; then the process stops before it takes the answer, so nothing confirms it.
                 try
                 {
-                    first.StepUntil(() => first.Http.currentRequest != null && state.buyState == ShopBuyCoinState.BuyState.Connection, "the receipt sent");
+                    first.StepUntil(() => first.Http.currentRequest != null && state.buyState == ShopBuyCoinState.CoinBuyState.Connection, "the receipt sent");
                 }
                 catch (TimeoutException e)
                 {

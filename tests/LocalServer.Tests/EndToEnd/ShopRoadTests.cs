@@ -33,7 +33,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         client.Tap(() => shop.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
         var state = WaitFor<ShopBuyCoinState>(client, shop);
         client.Tap(() => PriceButton(client, pack.Name), "the coin pack's price button");
-        client.StepUntil(() => state.buyState == ShopBuyCoinState.BuyState.Result, "the coin purchase's answer");
+        client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Result, "the coin purchase's answer");
         CloseReceived(client);
 
         Assert.Equal((before.Pay + pack.Coin, before.Free + pack.FreeCoin), Coins(account));
@@ -42,7 +42,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM payments WHERE account_id = $a", ("$a", (long)account)));
 
         // The back key closes the menu, then leaves the shop from its main menu.
-        client.StepUntil(() => state.buyState == ShopBuyCoinState.BuyState.Select && Find<ShopProductWindow>(client) != null, "the coin list again");
+        client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Select && Find<ShopProductWindow>(client) != null, "the coin list again");
         client.Host.PressBack();
         client.StepUntil(() => shop.controllerState == ShopController.State.SelectMenu && shop.mainMenu?.window.entity != null, "the main menu after the back key");
         client.StepUntil(() => shop.mainMenu?.window.entity?.IsAnimeIdle() == true && shop.header?.header.entity?.m_BackButton?.IsInteractable() == true, "the main menu with the header's back button");
@@ -61,7 +61,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         var state = WaitFor<ShopBuyDailyPassState>(client, shop);
         client.Tap(() => PassButton(client, pass.Name), "the pass");
         client.Tap(() => Find<DailyPassBuyDialogWindow>(client)?.m_BuyButton, "the pass dialog's buy button");
-        client.StepUntil(() => state.buyState == ShopBuyDailyPassState.BuyState.Result, "the pass purchase's answer");
+        client.StepUntil(() => state.buyState == ShopBuyDailyPassState.DailyPassBuyState.Result, "the pass purchase's answer");
         CloseReceived(client);
 
         Assert.Equal(pass.Period, ServerRows.Scalar<int>(Services, "SELECT remaining_times FROM player_daily_passes WHERE account_id = $a", ("$a", (long)account)));
@@ -87,7 +87,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         {
             client.Tap(() => PriceButton(client, pack.Name), "the package's price button");
             client.Tap(() => Find<ItemPackageBuyDialogWindow>(client)?.m_BuyButton, "the package dialog's buy button");
-            client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Result, "the package purchase's answer");
+            client.StepUntil(() => items.buyState == ShopBuyItemState.ItemBuyState.Result, "the package purchase's answer");
             CloseReceived(client);
         }
         client.StepUntil(() => SoldOut(client, pack.Name), "the package shown sold out");
@@ -100,7 +100,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         var manaBefore = Game.Core.userDataManager.userData.manaPoint;
         client.Tap(() => PriceButton(client, SampleShop.Mana[0].Name), "the mana product's price button");
         client.Tap(() => Find<ItemPackageBuyDialogWindow>(client)?.m_BuyButton, "the mana dialog's buy button");
-        client.StepUntil(() => mana.buyState == ShopBuyManaState.BuyState.Result, "the mana purchase's answer");
+        client.StepUntil(() => mana.buyState == ShopBuyManaState.ManaBuyState.Result, "the mana purchase's answer");
         CloseReceived(client);
         Assert.Equal(manaBefore + SampleShop.Mana[0].Mana, ServerRows.Scalar<int>(Services, "SELECT mana_point FROM players WHERE account_id = $a", ("$a", (long)account)));
 
@@ -137,9 +137,9 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
 
         client.Tap(() => PriceButton(client, pack.Name), "the ended package's price button");
         client.Tap(() => Find<ItemPackageBuyDialogWindow>(client)?.m_BuyButton, "the package dialog's buy button");
-        client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Expired && Find<CommonDialogWindow>(client) is { } d && d.m_MainText!.Text == ShopBuyItemState.ExpiredText, "the notice");
+        client.StepUntil(() => items.buyState == ShopBuyItemState.ItemBuyState.Expired && Find<CommonDialogWindow>(client) is { } d && d.m_MainText!.Text == ShopBuyItemState.ExpiredText, "the notice");
         client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the notice's OK");
-        client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Select && PriceButton(client, SampleShop.Items[0].Name) != null
+        client.StepUntil(() => items.buyState == ShopBuyItemState.ItemBuyState.Select && PriceButton(client, SampleShop.Items[0].Name) != null
             && FindRow<ShopProductItem>(client, r => r.m_ProductName?.Text == pack.Name) == null, "the list again without the package");
 
         Assert.Same(shop, (Game.Core.sequenceManager.currentScene as ShopScene)?.shopController);

@@ -4,9 +4,9 @@ using LocalServer.Tests.Fixtures;
 namespace LocalServer.Tests.EndToEnd;
 
 // The second home step, the map step and the battle step as a registered player meets them after a restart: the
-// guide's talk, the finger on the quest button, the world map with a finger on the first area, stage and quest, a
-// supporter, the go into the first battle, its talks and special move, the win and home; a restart from the map
-// step goes back to that home step.
+// guide's talk, the finger on the quest button, the world map (whose first visit plays the first area's prologue,
+// skipped, before the step points on) with a finger on the first area, stage and quest, a supporter, the go into the
+// first battle, its talks and special move, the win and home; a restart from the map step goes back to that home step.
 public sealed partial class TutorialRoadTests
 {
     [Fact]
@@ -16,7 +16,10 @@ public sealed partial class TutorialRoadTests
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
             // The party the party step makes: five units (trained, so the fast-forwarded fight is won for sure).
-            QuestRoad.Start(client, fixture.Server).StrongParty();
+            var road = QuestRoad.Start(client, fixture.Server);
+            road.StrongParty();
+            // As for a new player, the first area's prologue has not been seen.
+            road.Store.Unseen(road.AccountId, Content.MasterData.SampleWorld.AreaBeforeStory(1));
             PlayerPrefsController.SaveTutorialProgress(new TutorialUserData { isResistUserData = true, tutorialStep = "Home2" });
             // The frame's end writes it out, as it does the game's own changes.
             client.Host.Step();
@@ -25,7 +28,12 @@ public sealed partial class TutorialRoadTests
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
             PassTitle(client, resume: true);
-            ToTheMap(client);
+            ToTheMap(client, prologue: true);
+            // Once the map is back, the step points at the first area.
+            var icon = () => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button;
+            WaitFor(client, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickArea) && icon() is { } i
+                && t.pointerList.controllerList.Any(f => f.tutorialTarget.Owner == i.Owner), "the first area's finger after the prologue");
+            Assert.Contains(Content.MasterData.SampleWorld.AreaBeforeStory(1), new PlayerRows(fixture.Server.Services).SeenStories(Game.Core.userDataManager.userData.userId));
         }
 
         // Quit on the map: the map step resumes at the home step before it, and the map step leads to the first battle.
@@ -51,8 +59,9 @@ public sealed partial class TutorialRoadTests
         }
     }
 
-    // The second home step from its start: the bonus windows, the talk, the finger on the quest button, the map step.
-    private static void ToTheMap(ClientRun client)
+    // The second home step from its start: the bonus windows, the talk, the finger on the quest button, the map step
+    // (after the first area's prologue, skipped, when it has not been seen).
+    private static void ToTheMap(ClientRun client, bool prologue = false)
     {
         WaitScene<HomeScene>(client, "home at the second home step");
         CloseBonusWindows(client, () => Step() is Tutorial3Home t && !t.state.IsState((int)Tutorial3Home.Step.WaitLoginBonus));
@@ -61,6 +70,14 @@ public sealed partial class TutorialRoadTests
         AssertOnlyPointed(client, quest);
         client.Tap(() => quest, "the pointed quest button");
         WaitScene<MapScene>(client, "the world map");
+        if (prologue)
+        {
+            WaitFor(client, () => Game.Core.sequenceManager.currentScene is StoryScene { data.storyMId: var id } && id == Content.MasterData.SampleWorld.AreaBeforeStory(1),
+                "the first area's prologue inside the map step");
+            Assert.True(Game.Core.tutorialManager.IsTutorial());
+            SkipStory(client);
+            WaitScene<MapScene>(client, "the world map after the prologue");
+        }
         WaitFor(client, () => Step() is Tutorial4Map, "the map step");
         Assert.Equal("Map1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
     }

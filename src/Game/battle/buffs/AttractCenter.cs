@@ -6,8 +6,7 @@ namespace Game;
 public sealed class AttractCenter : Buff
 {
     private const float k_PullTime = 1f;
-    private Vector3 startPos;
-    private Vector3 endPos;
+    private PullState m_Pull;
     private Func<Vector3>? m_GetPos;
     private Action<Vector3>? m_SetPos;
 
@@ -19,12 +18,12 @@ public sealed class AttractCenter : Buff
     }
 
     /// <summary>The running pull.</summary>
-    public Tween? t { get; private set; }
+    public Tween? t { get => m_Pull.t; private set => m_Pull.t = value; }
 
     /// <summary>The line from the pulled one to the point, and its drawing.</summary>
-    public SceneObject? lineEffect { get; private set; }
+    public SceneObject? lineEffect { get => m_Pull.lineEffect; private set => m_Pull.lineEffect = value; }
 
-    public LineView? lr { get; private set; }
+    public LineView? lr { get => m_Pull.lr; private set => m_Pull.lr = value; }
 
     /// <summary>A buff taken back from the pool, now pulling its carrier to where another hit landed.</summary>
     internal AttractCenter To(Character _chara, BattleDamageDecorator _hit)
@@ -33,11 +32,7 @@ public sealed class AttractCenter : Buff
         return this;
     }
 
-    protected override void OnReset()
-    {
-        t = null;
-        startPos = endPos = default;
-    }
+    protected override void OnReset() => m_Pull = default;
 
     public override void OnUpdate(float _deltaTime)
     {
@@ -46,9 +41,9 @@ public sealed class AttractCenter : Buff
             Kill();
             return;
         }
-        PartnerLine.Draw(lr, chara.position, endPos);
-        chara.position = startPos;
-        if (chara.IsDead() || Vector3.DistanceSquared(startPos, endPos) < 1e-10f)
+        PartnerLine.Draw(lr, chara.position, m_Pull.endPos);
+        chara.position = m_Pull.startPos;
+        if (chara.IsDead() || Vector3.DistanceSquared(m_Pull.startPos, m_Pull.endPos) < 1e-10f)
             Kill();
     }
 
@@ -62,11 +57,21 @@ public sealed class AttractCenter : Buff
 
     private void Pull(Character _chara, BattleDamageDecorator _hit)
     {
-        startPos = _chara.position;
-        endPos = _hit.position;
+        m_Pull.startPos = _chara.position;
+        m_Pull.endPos = _hit.position;
         (lineEffect, lr) = PartnerLine.Take(_chara);
-        t = PartnerPull.Start(_chara, m_GetPos ??= () => startPos, m_SetPos ??= v => startPos = v, endPos, k_PullTime, Ease.InExpo);
+        t = PartnerPull.Start(_chara, m_GetPos ??= () => m_Pull.startPos, m_SetPos ??= v => m_Pull.startPos = v, m_Pull.endPos, k_PullTime, Ease.InExpo);
         if (t == null)
-            startPos = endPos;
+            m_Pull.startPos = m_Pull.endPos;
+    }
+
+    // What one pull sets; a start from the pool begins from a default one.
+    private struct PullState
+    {
+        public Tween? t;
+        public SceneObject? lineEffect;
+        public LineView? lr;
+        public Vector3 startPos;
+        public Vector3 endPos;
     }
 }

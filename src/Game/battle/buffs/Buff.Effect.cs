@@ -6,10 +6,10 @@ namespace Game;
 public partial class Buff
 {
     /// <summary>The pooled visual this buff shows; none when buff visuals are off, none is free, or the record names none.</summary>
-    public SceneObject? effect { get; set; }
+    public SceneObject? effect { get => m_Life.effect; set => m_Life.effect = value; }
 
     /// <summary>Where the visual stands from the carrier.</summary>
-    protected Vector3 effectOffset { get; set; }
+    protected Vector3 effectOffset { get => m_Life.effectOffset; set => m_Life.effectOffset = value; }
 
     /// <summary>Takes a free object of the record's visual from the carrier's manager and shows it.</summary>
     public virtual void Play()

@@ -25,21 +25,13 @@ public partial class Buff : IPlayableEffect
     /// </summary>
     internal void Begin(BuffController _parent, Character _chara, IBuffData _buffData)
     {
-        parent = _parent;
-        refTarget = _chara.GetRef();
-        buffData = _buffData;
-        time = 0f;
-        wave = attack = damage = 0;
-        lastAttack = null;
-        active = false;
-        effect = null;
-        effectOffset = default;
+        m_Life = new Life { parent = _parent, refTarget = _chara.GetRef(), buffData = _buffData };
         OnReset();
         UpdateCondition(_chara);
         OnBegin(_parent, _chara, _buffData);
     }
 
-    /// <summary>The kind's own state as a new buff has it, before the first condition check.</summary>
+    /// <summary>The kind's own state as a new buff has it, before the first condition check; a kind keeps it in a struct it sets afresh here.</summary>
     protected virtual void OnReset()
     {
     }
@@ -50,34 +42,34 @@ public partial class Buff : IPlayableEffect
     }
 
     /// <summary>The controller that holds it; none once killed.</summary>
-    public BuffController? parent { get; set; }
+    public BuffController? parent { get => m_Life.parent; set => m_Life.parent = value; }
 
     /// <summary>Its node in the controller's list.</summary>
     public LinkedListNode<Buff>? node { get; set; }
 
     /// <summary>The carrier.</summary>
-    public WeakReference<Character>? refTarget { get; set; }
+    public WeakReference<Character>? refTarget { get => m_Life.refTarget; set => m_Life.refTarget = value; }
 
     /// <summary>Its record; none once killed.</summary>
-    public IBuffData? buffData { get; set; }
+    public IBuffData? buffData { get => m_Life.buffData; set => m_Life.buffData = value; }
 
     /// <summary>Seconds since creation.</summary>
-    public float time { get; set; }
+    public float time { get => m_Life.time; set => m_Life.time = value; }
 
     /// <summary>Wave ends seen.</summary>
-    public int wave { get; set; }
+    public int wave { get => m_Life.wave; set => m_Life.wave = value; }
 
     /// <summary>Attacks made by the carrier.</summary>
-    public int attack { get; set; }
+    public int attack { get => m_Life.attack; set => m_Life.attack = value; }
 
     /// <summary>Hits taken by the carrier.</summary>
-    public int damage { get; set; }
+    public int damage { get => m_Life.damage; set => m_Life.damage = value; }
 
     /// <summary>The first foe the carrier attacked.</summary>
-    public WeakReference<Character>? lastAttack { get; set; }
+    public WeakReference<Character>? lastAttack { get => m_Life.lastAttack; set => m_Life.lastAttack = value; }
 
     /// <summary>Whether the effect is switched on.</summary>
-    public bool active { get; set; }
+    public bool active { get => m_Life.active; set => m_Life.active = value; }
 
     /// <summary>The carrier while it exists.</summary>
     protected Character? Target => refTarget.GetTarget();
@@ -257,4 +249,23 @@ public partial class Buff : IPlayableEffect
     }
 
     private static float HpPercent(Character _chara) => (float)_chara.param.hp / _chara.param.maxHp * 100f;
+
+    // Everything one life of a buff sets, so that a start from the pool cannot miss a field: a new one goes here.
+    // The list node is not in it: it stays with the buff from one life to the next.
+    private Life m_Life;
+
+    private struct Life
+    {
+        public BuffController? parent;
+        public WeakReference<Character>? refTarget;
+        public IBuffData? buffData;
+        public float time;
+        public int wave;
+        public int attack;
+        public int damage;
+        public WeakReference<Character>? lastAttack;
+        public bool active;
+        public SceneObject? effect;
+        public Vector3 effectOffset;
+    }
 }

@@ -37,7 +37,7 @@ public abstract class StatBuff : Buff
     /// <summary>The marker stands at its offset, turned to the carrier's facing.</summary>
     protected override bool effectFacing => true;
 
-    // A killed marker leaves its carrier's queue: waiting there it would take a turn for nothing, keep the queue
-    // growing while markers come faster than one per turn, and play for the next buff its pool starts with it.
+    // A killed marker's place in its carrier's queue is emptied: it keeps its turn, unplayed, and the buff's pooled self,
+    // started again, is not played from there for the next buff.
     public override void OnKill(BuffController _parent) => Target?.DropEffect(this);
 }

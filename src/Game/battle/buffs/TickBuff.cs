@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>The shared form of the kinds that act once a second: the first tick at the first update, long frames catch up.</summary>
 public abstract class TickBuff : Buff
 {
-    private float timeCount;
+    private TickState m_Tick;
 
     protected TickBuff(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
@@ -12,7 +12,7 @@ public abstract class TickBuff : Buff
 
     protected override bool effectFacing => true;
 
-    protected override void OnReset() => timeCount = 0f;
+    protected override void OnReset() => m_Tick = default;
 
     /// <summary>One tick on the carrier.</summary>
     protected abstract void Tick(Character _chara);
@@ -24,11 +24,17 @@ public abstract class TickBuff : Buff
             Kill();
             return;
         }
-        timeCount -= _deltaTime;
-        while (timeCount <= 0f)
+        m_Tick.timeCount -= _deltaTime;
+        while (m_Tick.timeCount <= 0f)
         {
-            timeCount += 1f;
+            m_Tick.timeCount += 1f;
             Tick(chara);
         }
+    }
+
+    // What one life of the kind sets; a start from the pool begins from a default one (the first tick due at once).
+    private struct TickState
+    {
+        public float timeCount;
     }
 }

@@ -140,8 +140,8 @@ public partial class BattleCharacterManager
         if (_side == CorpsType.Player)
         {
             _param.corpsListNode = m_PlayerList.AddLast(reference);
-            // The icon row keeps a reference of its own: the character's is emptied when it is destroyed, while its
-            // icon stays for as long as the character object exists.
+            // The shared reference, emptied at destroy: a unit destroyed in one wave has no icon in the next wave's HUD.
+            // Kept there, a fallen first unit would take the tutorial's special-move finger, which it cannot answer.
             if (_withAllList)
                 m_PlayerAllList.AddLast(reference);
         }

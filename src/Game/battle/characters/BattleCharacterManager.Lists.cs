@@ -65,7 +65,7 @@ public partial class BattleCharacterManager
     public static List<Character> GetIconCharacterList(LinkedList<WeakReference<Character>> _refs, bool _isOnlyUnit) =>
         Collect(_refs, _isOnlyUnit, _withDead: true, new List<Character>());
 
-    /// <summary>The player's HUD icon row: units and pawns ever fielded that still exist, dead or not.</summary>
+    /// <summary>The player's HUD icon row: units and pawns ever fielded that are not destroyed, dead or not.</summary>
     public List<Character> GetPlayerIsonCharacterList(bool _isOnlyUnit) => GetIconCharacterList(m_PlayerAllList, _isOnlyUnit);
 
     /// <summary>Adds hp and max HP of every existing character of the side to the totals, which the caller zeroes.</summary>

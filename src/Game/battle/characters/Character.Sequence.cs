@@ -19,22 +19,25 @@ public partial class Character
         if (parent is not BattleCharacterManager manager || m_Sequences[0] != null)
             return;
         var clock = manager.tweenClock;
-        m_Sequences[(int)SequenceType.Attack] = new CharacterSequence(clock, true, null, null);
-        m_Sequences[(int)SequenceType.Skill] = new CharacterSequence(clock, true, OnCompleteSequence, null);
-        m_Sequences[(int)SequenceType.Ultimate] = new CharacterSequence(clock, true, null, null);
-        m_Sequences[(int)SequenceType.HitShake] = new CharacterSequence(clock, false, OnHitShakeComplete, (s, c) => s.Append(ShakeX(clock, c, 0.25f, 0.2f, 30, 180f)));
-        m_Sequences[(int)SequenceType.HitShake2] = new CharacterSequence(clock, false, OnHitShakeComplete, (s, c) => s.Append(ShakeX(clock, c, 0.3f, 0.15f, 50, 90f)));
-        m_Sequences[(int)SequenceType.Escape] = new CharacterSequence(clock, true, OnEscapeComplete, (s, c) =>
-        {
-            s.Append(clock.Animate(() => c.offsetPos, v => c.offsetPos = v, new Vector3(3f, 0f, 0f), 2.0f));
-            s.Join(clock.Animate(() => c.overwriteColor, v => c.overwriteColor = v, Color.White with { A = 0f }, 1.8f));
-        });
-        m_Sequences[(int)SequenceType.Dead] = new CharacterSequence(clock, true, OnHitShakeComplete, (s, c) =>
-            s.Append(clock.Shake(() => c.offsetPos, v => c.offsetPos = v, 0.2f, new Vector3(0.2f, 0f, 0f), 40, 180f, fadeOut: false)));
-        m_Sequences[(int)SequenceType.FadeOut] = new CharacterSequence(clock, true, OnFadeoutComplete, (s, c) =>
-            s.Append(clock.Animate(() => c.overwriteColor, v => c.overwriteColor = v, Color.White with { A = 0f }, 0.8f)));
+        m_Sequences[(int)SequenceType.Attack] = Sequence(true, null);
+        m_Sequences[(int)SequenceType.Skill] = Sequence(true, OnCompleteSequence);
+        m_Sequences[(int)SequenceType.Ultimate] = Sequence(true, null);
+        var shake = m_Sequences[(int)SequenceType.HitShake] = Sequence(false, OnHitShakeComplete);
+        shake.sequence.Append(ShakeX(clock, shake, 0.25f, 0.2f, 30, 180f));
+        var shake2 = m_Sequences[(int)SequenceType.HitShake2] = Sequence(false, OnHitShakeComplete);
+        shake2.sequence.Append(ShakeX(clock, shake2, 0.3f, 0.15f, 50, 90f));
+        var escape = m_Sequences[(int)SequenceType.Escape] = Sequence(true, OnEscapeComplete);
+        escape.sequence.Append(clock.Animate(() => escape.offsetPos, v => escape.offsetPos = v, new Vector3(3f, 0f, 0f), 2.0f))
+            .Join(clock.Animate(() => escape.overwriteColor, v => escape.overwriteColor = v, Color.White with { A = 0f }, 1.8f));
+        var dead = m_Sequences[(int)SequenceType.Dead] = Sequence(true, OnHitShakeComplete);
+        dead.sequence.Append(clock.Shake(() => dead.offsetPos, v => dead.offsetPos = v, 0.2f, new Vector3(0.2f, 0f, 0f), 40, 180f, fadeOut: false));
+        var fade = m_Sequences[(int)SequenceType.FadeOut] = Sequence(true, OnFadeoutComplete);
+        fade.sequence.Append(clock.Animate(() => fade.overwriteColor, v => fade.overwriteColor = v, Color.White with { A = 0f }, 0.8f));
         OnSetupSequence();
     }
+
+    /// <summary>A sequence of this character, on its battle's clock.</summary>
+    protected CharacterSequence Sequence(bool _onCompleteFromKill, Action<CharacterSequence>? _onComplete) => new(_onCompleteFromKill, _onComplete) { owner = this };
 
     /// <summary>For the kinds to add to the sequences.</summary>
     public virtual void OnSetupSequence()

@@ -18,7 +18,7 @@ public partial class Character
     /// </summary>
     protected void PlaySkillSequence(Action<TweenSequence, CharacterSequence, TweenClock> _steps, Vector3 _aim = default)
     {
-        if (parent is not BattleCharacterManager manager)
+        if (parent is not BattleCharacterManager)
             return;
         var skill = m_Sequences[(int)SequenceType.Skill];
         if (ReferenceEquals(activeSequence, skill))
@@ -26,7 +26,7 @@ public partial class Character
         if (skill == null || !ReferenceEquals(skill.steps, _steps))
         {
             skill?.Clear();
-            skill = m_Sequences[(int)SequenceType.Skill] = new CharacterSequence(manager.tweenClock, OnCompleteSequence, _steps);
+            skill = m_Sequences[(int)SequenceType.Skill] = Sequence(true, OnCompleteSequence).WithSteps(_steps);
         }
         else
         {

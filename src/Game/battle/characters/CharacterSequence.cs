@@ -5,41 +5,51 @@ namespace Game;
 /// <summary>A restartable tween sequence of a character: shakes, flings and fades as offsets and an overwrite colour.</summary>
 public sealed class CharacterSequence
 {
-    private Action<CharacterSequence>? m_OnComplete;
-    private readonly bool _recapture;
+    private TweenSequence? m_Sequence;
+    private bool _recapture;
     private List<Aimed>? _aimed;
 
-    /// <summary>Builds the sequence from the offsets it animates; it never plays on its own.</summary>
-    public CharacterSequence(TweenClock _clock, bool _onCompleteFromKill, Action<CharacterSequence>? _onComplete, Action<TweenSequence, CharacterSequence>? _build)
+    /// <summary>
+    /// A sequence with no steps yet that never plays on its own, completing through <paramref name="_onCompleteCallback"/>;
+    /// its tween sequence runs on its <see cref="owner"/>'s battle clock, made there when first used.
+    /// </summary>
+    public CharacterSequence(bool _onCompleteFromKill, Action<CharacterSequence>? _onCompleteCallback)
     {
         onCompleteFromKill = _onCompleteFromKill;
-        m_OnComplete = _onComplete;
-        sequence = _clock.CreateSequence();
-        sequence.AutoKill = false;
-        _build?.Invoke(sequence, this);
-        sequence.OnComplete = () => m_OnComplete?.Invoke(this);
-        sequence.Pause();
+        onCompleteCallback = _onCompleteCallback;
     }
 
-    /// <summary>
-    /// A skill's motion, built once from its steps and played again for each use: every restart reads its tweens'
-    /// starts again, and the tweens made by <see cref="ToAim"/> go where the use's <see cref="Aim"/> says, so a
-    /// replay moves as a sequence newly built for that use would. Cutting it short completes it.
-    /// </summary>
-    public CharacterSequence(TweenClock _clock, Action<CharacterSequence>? _onComplete, Action<TweenSequence, CharacterSequence, TweenClock> _steps)
-        : this(_clock, true, _onComplete, (s, c) => _steps(s, c, _clock))
-    {
-        _recapture = true;
-        steps = _steps;
-    }
+    /// <summary>The character it animates, through whose battle the clock is reached.</summary>
+    public Character? owner { get; init; }
 
-    public TweenSequence sequence { get; }
+    /// <summary>The steps, kept from one play to the next; made on the owner's battle clock when first asked for.</summary>
+    public TweenSequence sequence => m_Sequence ??= Make();
+
+    /// <summary>The battle clock the sequence and its steps run on: the owner's.</summary>
+    public TweenClock clock => (owner?.parent as BattleCharacterManager)?.tweenClock
+        ?? throw new InvalidOperationException("A character sequence plays on its owner's battle clock: give it a character under the battle's character manager.");
+
+    /// <summary>Run when the sequence ends by itself, and when it is cut short if <see cref="onCompleteFromKill"/>.</summary>
+    public Action<CharacterSequence>? onCompleteCallback { get; private set; }
 
     /// <summary>The steps a skill's motion was built from; none for the other sequences.</summary>
-    public Action<TweenSequence, CharacterSequence, TweenClock>? steps { get; }
+    public Action<TweenSequence, CharacterSequence, TweenClock>? steps { get; private set; }
 
     /// <summary>Whether cutting it short still runs its completion.</summary>
     public bool onCompleteFromKill { get; }
+
+    /// <summary>
+    /// Makes a skill's motion of its steps, played again for each use: every restart reads its tweens' starts again,
+    /// and the tweens made by <see cref="ToAim"/> go where the use's <see cref="Aim"/> says, so a replay moves as a
+    /// sequence newly built for that use would.
+    /// </summary>
+    public CharacterSequence WithSteps(Action<TweenSequence, CharacterSequence, TweenClock> _steps)
+    {
+        steps = _steps;
+        _recapture = true;
+        _steps(sequence, this, clock);
+        return this;
+    }
 
     public Vector3 offsetPos { get; set; }
 
@@ -47,7 +57,7 @@ public sealed class CharacterSequence
 
     public Color overwriteColor { get; set; } = Color.White;
 
-    public bool IsPlaying() => sequence.IsPlaying;
+    public bool IsPlaying() => m_Sequence?.IsPlaying == true;
 
     /// <summary>Marks an offset tween of the steps to end at <paramref name="_scale"/> times the aim of each use.</summary>
     public ValueTween<Vector3> ToAim(ValueTween<Vector3> _tween, float _scale)
@@ -80,14 +90,23 @@ public sealed class CharacterSequence
     public void OnComplete()
     {
         if (onCompleteFromKill)
-            m_OnComplete?.Invoke(this);
+            onCompleteCallback?.Invoke(this);
     }
 
     /// <summary>Kills it without completing and lets go of its completion.</summary>
     public void Clear()
     {
-        sequence.Kill();
-        m_OnComplete = null;
+        m_Sequence?.Kill();
+        onCompleteCallback = null;
+    }
+
+    private TweenSequence Make()
+    {
+        var made = clock.CreateSequence();
+        made.AutoKill = false;
+        made.OnComplete = () => onCompleteCallback?.Invoke(this);
+        made.Pause();
+        return made;
     }
 
     // A record, not a pair: a list of pairs holding a number compiles its code at the first skill that aims.

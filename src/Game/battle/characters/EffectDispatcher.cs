@@ -79,7 +79,10 @@ public sealed class EffectDispatcher : ChildBehaviour
         chainPos = effect.ChainEffectPos();
     }
 
-    /// <summary>Takes every waiting entry of the visual out of the queue; the others keep their order.</summary>
+    /// <summary>
+    /// Empties every waiting entry of the visual: each keeps its turn and plays nothing then, so the ones behind it play
+    /// when they would have; the visual itself, made anew, waits only where it is queued again.
+    /// </summary>
     public void Drop(IPlayableEffect _effect)
     {
         if (m_EffectList is not { Count: > 0 } queue)
@@ -87,9 +90,26 @@ public sealed class EffectDispatcher : ChildBehaviour
         for (var n = queue.Count; n > 0; n--)
         {
             var waiting = queue.Dequeue();
-            if (!ReferenceEquals(waiting, _effect))
-                queue.Enqueue(waiting);
+            queue.Enqueue(ReferenceEquals(waiting, _effect) ? SpentTurn.Instance : waiting);
         }
+    }
+
+    // The place a dropped visual held in the queue: never enabled, so its turn passes unplayed, as a killed one's does.
+    private sealed class SpentTurn : IPlayableEffect
+    {
+        public static readonly SpentTurn Instance = new();
+
+        public void Play()
+        {
+        }
+
+        public void RandomPos(Vector3 _chainPos)
+        {
+        }
+
+        public Vector3 ChainEffectPos() => Vector3.Zero;
+
+        public bool IsEnable() => false;
     }
 
     /// <summary>Drops what still waits, unplayed.</summary>

@@ -119,9 +119,7 @@ public partial class BattleManager : RootBehaviour, IManager
 
     /// <summary>The act points after a discount campaign running for the given quest type, truncated toward zero.</summary>
     public static int ConvertActPoint(int _act, QuestType _questType) =>
-        CampaignUtility.GetCampaignTypeCampaignContentsMData(CampaignType.DiscountActPoint, _questType) is { } campaign
-            ? (int)(_act * campaign.rate)
-            : _act;
+        CampaignUtility.DiscountActPoint(_act, CampaignUtility.GetCampaignTypeCampaignContentsMData(CampaignType.DiscountActPoint, _questType));
 
     /// <summary>Whether the next run of a repeat battle may start: act points, the event's term, and the gem box for a palace.</summary>
     public bool IsEnableRepeatBattle()

@@ -9,20 +9,29 @@ public partial class BattleDamage
     internal bool pooled { get; set; }
 
     /// <summary>
-    /// The state of a fresh record, for a new one and a lent one alike: no invoker, target or damage record, a single
-    /// hit at the origin, its own circle zeroed. Every field a hit sets is listed here and nowhere else.
+    /// Back to the state of a fresh record, for a new one and a lent one alike: no invoker, target or damage record,
+    /// a single hit at the origin, its own circle zeroed.
     /// </summary>
     public void Reset()
     {
-        invorker = null;
-        target = null;
-        data = null;
-        combo = false;
-        collitionType = DamageTargetType.One;
-        position = Vector3.Zero;
-        rotation = Quaternion.Identity;
-        rect = default;
+        m_Hit = Hit.Fresh;
+        // The circle is an object of its own that callers fill in place; it is kept and zeroed.
         circle.Set(0f, 0f, 0f, 0f);
-        angle = 0f;
+    }
+
+    // Everything a hit sets, so that a reset cannot miss a field: a new one goes here and is reset with the rest.
+    private struct Hit
+    {
+        public static readonly Hit Fresh = new() { collitionType = DamageTargetType.One, rotation = Quaternion.Identity };
+
+        public ICharacterParam? invorker;
+        public ICharacterParam? target;
+        public IDamageData? data;
+        public bool combo;
+        public DamageTargetType collitionType;
+        public Vector3 position;
+        public Quaternion rotation;
+        public Rect rect;
+        public float angle;
     }
 }

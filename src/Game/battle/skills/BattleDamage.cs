@@ -5,11 +5,13 @@ namespace Game;
 /// <summary>One queued hit: who caused it, whom or where it lands, its damage record and its shape.</summary>
 public partial class BattleDamage : IBattleDamage
 {
-    private DamageTargetType m_CollitionType;
+    private Hit m_Hit = Hit.Fresh;
     private readonly CorpsType? _fixedSide;
 
     /// <summary>A hit whose searched side follows its record and its invoker.</summary>
-    public BattleDamage() => Reset();
+    public BattleDamage()
+    {
+    }
 
     /// <summary>A hit that searches the given side whatever its record says (grid queries without an invoker).</summary>
     public BattleDamage(CorpsType _corpsType)
@@ -19,37 +21,33 @@ public partial class BattleDamage : IBattleDamage
     }
 
     /// <summary>The parameters of the character that caused the hit; they outlive the character.</summary>
-    public ICharacterParam? invorker { get; set; }
+    public ICharacterParam? invorker { get => m_Hit.invorker; set => m_Hit.invorker = value; }
 
     /// <summary>The one target of a <see cref="DamageTargetType.One"/> hit.</summary>
-    public ICharacterParam? target { get; set; }
+    public ICharacterParam? target { get => m_Hit.target; set => m_Hit.target = value; }
 
     /// <summary>The damage record; a special move's is swapped for its awakened variant at resolution.</summary>
-    public IDamageData? data { get; set; }
+    public IDamageData? data { get => m_Hit.data; set => m_Hit.data = value; }
 
     /// <summary>Set on a hit that the passive combo queues again.</summary>
-    public bool combo { get; set; }
+    public bool combo { get => m_Hit.combo; set => m_Hit.combo = value; }
 
-    public DamageTargetType collitionType
-    {
-        get => m_CollitionType;
-        set => m_CollitionType = value;
-    }
+    public DamageTargetType collitionType { get => m_Hit.collitionType; set => m_Hit.collitionType = value; }
 
     /// <summary>World position of the hit's origin.</summary>
-    public Vector3 position { get; set; }
+    public Vector3 position { get => m_Hit.position; set => m_Hit.position = value; }
 
     /// <summary>World orientation of the hit's local frame.</summary>
-    public Quaternion rotation { get; set; }
+    public Quaternion rotation { get => m_Hit.rotation; set => m_Hit.rotation = value; }
 
     /// <summary>The box in the hit's local ground plane: x along local x, y along local z.</summary>
-    public Rect rect { get; set; }
+    public Rect rect { get => m_Hit.rect; set => m_Hit.rect = value; }
 
     /// <summary>The area's bounding circle; its centre is an (x, z) offset from <see cref="position"/>.</summary>
     public Circle circle { get; set; } = new();
 
     /// <summary>A fan's full opening in degrees.</summary>
-    public float angle { get; set; }
+    public float angle { get => m_Hit.angle; set => m_Hit.angle = value; }
 
     /// <summary>Takes both position and rotation from a scene object.</summary>
     public SceneObject transform

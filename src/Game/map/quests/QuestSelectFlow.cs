@@ -3,9 +3,11 @@ namespace Game;
 /// <summary>
 /// The steps shared by the map's selections, polled by the map: stage list, quest list, supporter
 /// (for the kinds that borrow one), party step, then the start request; Back at the stage list leaves.
+/// Each kind numbers the steps in its node's state as its own flow does (<see cref="numbering"/>).
 /// </summary>
 public abstract class QuestSelectFlow : ChildBehaviour
 {
+    /// <summary>The steps of the selections; a kind's state numbers are its own.</summary>
     public enum State
     {
         StageSelect = 0,
@@ -13,11 +15,13 @@ public abstract class QuestSelectFlow : ChildBehaviour
         Supporter = 2,
         Party = 3,
         Start = 4,
-        StartWait = 5,
+        Done = 5,
         QuestClosed = 6,
         Help = 7,
         NoActPoint = 8,
     }
+
+    private static readonly State[] s_inOrder = Enum.GetValues<State>();
 
     private UIWindowController? m_StageSelect;
     private UIWindowController? m_QuestSelect;
@@ -28,13 +32,38 @@ public abstract class QuestSelectFlow : ChildBehaviour
     private bool m_HelpDone;
     private bool m_SupportersAsked;
     private SupporterSelectData[]? m_Supporters;
+    private bool m_PresetPending;
 
     protected QuestSelectFlow(IBehaviour _parent, SceneObject? _transform, int _presetStageId)
         : base(_parent, _transform)
     {
         selectStageId = _presetStageId;
-        state.SetState((int)State.Help);
+        m_PresetPending = _presetStageId != 0;
+        SetStep(helpType != null ? State.Help : State.StageSelect);
     }
+
+    /// <summary>
+    /// The kind's state numbers: the step of each number, in order from 0, every step once. By default a step's number
+    /// is its value.
+    /// </summary>
+    protected virtual IReadOnlyList<State> numbering => s_inOrder;
+
+    /// <summary>The step the node's state number stands for.</summary>
+    public State step => numbering[state.GetState()];
+
+    /// <summary>The kind's number of a step.</summary>
+    public int NumberOf(State _step)
+    {
+        var steps = numbering;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            if (steps[i] == _step)
+                return i;
+        }
+        throw new ArgumentOutOfRangeException(nameof(_step), _step, $"{GetType().Name} numbers no such step.");
+    }
+
+    private void SetStep(State _step, bool _loop = false) => state.SetState(NumberOf(_step), _loop);
 
     public SimpleResult result { get; private set; }
 
@@ -108,7 +137,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
 
     public override void OnUpdateState()
     {
-        switch ((State)state.GetState())
+        switch (step)
         {
             case State.Help:
                 UpdateHelp();
@@ -126,8 +155,9 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 UpdateParty();
                 break;
             case State.Start:
-                state.SetState((int)State.StartWait);
-                Start(selectQuest!, OnStartRefused, OnStartRefused);
+                // The answer leaves the scene, or refuses the start.
+                if (state.IsOnEnter())
+                    Start(selectQuest!, OnStartRefused, OnStartRefused);
                 break;
             case State.QuestClosed:
                 if (!CommonDialogController.TakeClosed(ref m_Dialog))
@@ -135,17 +165,18 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 if (!endsOnQuestClosed)
                 {
                     // The quest list shows the quest's new state.
-                    state.SetState((int)State.QuestSelect);
+                    SetStep(State.QuestSelect);
                     return;
                 }
                 OnQuestClosed();
                 result = SimpleResult.Back;
+                SetStep(State.Done);
                 break;
             case State.NoActPoint:
                 // The same quest and supporter get a fresh party step.
                 if (!CommonDialogController.TakeClosed(ref m_Dialog))
                     return;
-                state.SetState((int)State.Party, true);
+                SetStep(State.Party, true);
                 break;
         }
     }
@@ -165,16 +196,14 @@ public abstract class QuestSelectFlow : ChildBehaviour
         base.BehaviourOnDestroy();
     }
 
-    // The help (once per kind) shows over the stage list, which takes no presses until the help is closed; a given stage goes
-    // straight on to its quests.
+    // The help (once per kind) shows over the stage list, which takes no presses until the help is closed.
     private void UpdateHelp()
     {
-        var next = selectStageId != 0 ? State.QuestSelect : State.StageSelect;
         if (state.IsOnEnter())
         {
             if (helpType is not { } type || Core.tutorialManager.IsSubTutorialFlag(type))
             {
-                state.SetState((int)next, true);
+                SetStep(State.StageSelect, true);
                 return;
             }
             m_HelpDone = false;
@@ -182,7 +211,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
             m_Help.Setup(type, 1f);
             m_Help.subTutorialBegin.Add(() =>
             {
-                if (selectStageId != 0)
+                if (m_PresetPending)
                     return;
                 m_StageSelect ??= OpenStageList();
                 SetListInteractable(m_StageSelect, false);
@@ -198,13 +227,22 @@ public abstract class QuestSelectFlow : ChildBehaviour
         if (!m_HelpDone)
             return;
         m_Help = null;
-        state.SetState((int)next, true);
+        SetStep(State.StageSelect, true);
     }
 
+    // A stage given at the start goes straight on to its quests, once.
     private void UpdateStageSelect()
     {
         if (state.IsOnEnter())
+        {
+            if (m_PresetPending)
+            {
+                m_PresetPending = false;
+                SetStep(State.QuestSelect, true);
+                return;
+            }
             m_StageSelect ??= OpenStageList();
+        }
         if (m_StageSelect is not { } window)
             return;
         var answer = StageListResult(window);
@@ -215,10 +253,11 @@ public abstract class QuestSelectFlow : ChildBehaviour
         if (answer == SimpleResult.Back)
         {
             result = SimpleResult.Back;
+            SetStep(State.Done);
             return;
         }
         OnTutorialCommand(TutorialCommand.ClickFirstStage);
-        state.SetState((int)State.QuestSelect);
+        SetStep(State.QuestSelect);
     }
 
     private void UpdateQuestSelect()
@@ -237,13 +276,13 @@ public abstract class QuestSelectFlow : ChildBehaviour
         m_QuestSelect = null;
         if (answer == SimpleResult.Back || quest == null)
         {
-            state.SetState((int)State.StageSelect);
+            SetStep(State.StageSelect);
             return;
         }
         selectQuest = quest;
         selectFriendUserData = null;
         OnTutorialCommand(TutorialCommand.ClickFirstQuest);
-        state.SetState(withSupporter ? (int)State.Supporter : (int)State.Party);
+        SetStep(withSupporter ? State.Supporter : State.Party);
     }
 
     private void UpdateSupporter()
@@ -274,11 +313,11 @@ public abstract class QuestSelectFlow : ChildBehaviour
         OnTutorialCommand(TutorialCommand.ClickSupporter);
         if (window.IsBack())
         {
-            state.SetState((int)State.QuestSelect);
+            SetStep(State.QuestSelect);
             return;
         }
         selectFriendUserData = window.selectData!.friendUserData;
-        state.SetState((int)State.Party);
+        SetStep(State.Party);
     }
 
     /// <summary>The supporters a list offers: those the answer gives a friend record for.</summary>
@@ -306,12 +345,12 @@ public abstract class QuestSelectFlow : ChildBehaviour
         // On go the stage stays shown while the quest starts; it goes with the flow, or with a refused start.
         if (party.result == SimpleResult.Next)
         {
-            state.SetState((int)State.Start);
+            SetStep(State.Start);
             return;
         }
         // Back from the party step offers the supporters again, where the kind has them.
         ResetParty();
-        state.SetState(withSupporter ? (int)State.Supporter : (int)State.QuestSelect);
+        SetStep(withSupporter ? State.Supporter : State.QuestSelect);
     }
 
     private MapView? mapView => (parent as MapController)?.mapView;
@@ -340,6 +379,6 @@ public abstract class QuestSelectFlow : ChildBehaviour
         ResetParty();
         var shortAp = _status == ResponseStatus.ERROR_NOT_ENOUGH_AP;
         m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(shortAp ? SystemTextType.NotEnoughAP : SystemTextType.QuestClosed));
-        state.SetState((int)(shortAp ? State.NoActPoint : State.QuestClosed));
+        SetStep(shortAp ? State.NoActPoint : State.QuestClosed);
     }
 }

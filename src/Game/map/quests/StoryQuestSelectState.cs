@@ -3,13 +3,22 @@ namespace Game;
 /// <summary>The story and hard quest selection of one area, from the stage list to the quest start.</summary>
 public class StoryQuestSelectState : QuestSelectFlow
 {
-    public StoryQuestSelectState(IBehaviour _parent, SceneObject? _transform, IAreaData _area, Difficulty _difficulty, int _presetStageId = 0)
-        : base(_parent, _transform, _presetStageId)
+    // 0 stage list, 1 quest list, 2 supporter, 3 party, 4 start, 5 done, 6 no act points; the story has no help and
+    // no closed quest, which come after.
+    private static readonly State[] s_numbering =
+        [State.StageSelect, State.QuestSelect, State.Supporter, State.Party, State.Start, State.Done, State.NoActPoint, State.Help, State.QuestClosed];
+
+    /// <summary>The selection of the tapped area under the map; with a stage given, it starts at that stage's quest list.</summary>
+    public StoryQuestSelectState(MapController _parent, IAreaData _area, IStageData? _stage, Difficulty _difficulty, MapConnection.Response.Supports? _supports)
+        : base(_parent, _parent.refTransform, _stage?.id ?? 0)
     {
         area = _area;
         difficulty = _difficulty;
-        selectStageData = Stages().FirstOrDefault(s => s.id == _presetStageId);
+        selectStageData = _stage;
+        supports = _supports;
     }
+
+    protected override IReadOnlyList<State> numbering => s_numbering;
 
     public IAreaData area { get; }
 
@@ -81,6 +90,4 @@ public class StoryQuestSelectState : QuestSelectFlow
     }
 
     protected override void OnTutorialCommand(TutorialCommand _command) => Core.tutorialManager.SendTutorialCommand(_command, null);
-
-    private IReadOnlyList<IStageData> Stages() => Core.dataManager.cacheStageDatas?.GetValueOrDefault(area) ?? [];
 }

@@ -85,7 +85,7 @@ public sealed partial class DStory
             {
                 _inputs.ReadFrom(r, StoryCommand.commandInfos[code]);
             }
-            catch (StoryScriptException e)
+            catch (Exception e) when (StoryCommandReader.IsReadFault(e))
             {
                 // A read fault leaves the position inside a command: nothing after it can be trusted.
                 Fail(e.Message);
@@ -118,8 +118,8 @@ public sealed partial class DStory
         return ResultType.Continue;
     }
 
-    /// <summary>A duration or wait of the script, kept within 0 … <see cref="MaxSeconds"/>.</summary>
-    private static float Seconds(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, MaxSeconds) : 0f;
+    /// <summary>A duration or wait of the script as written; a negative or non-finite one, which no time can be, is none.</summary>
+    private static float Seconds(float value) => float.IsFinite(value) && value > 0f ? value : 0f;
 
     private void AddTask(IStoryTask task) => m_Container.AddTask(task);
 

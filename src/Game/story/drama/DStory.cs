@@ -21,9 +21,6 @@ public sealed partial class DStory : ChildBehaviour
         End = 2,
     }
 
-    /// <summary>The longest a single wait, move or fade of a script may last, in seconds.</summary>
-    public const float MaxSeconds = 30f;
-
     /// <summary>A wait for tasks that lasts longer than this ends anyway, so a stuck task cannot hold the story.</summary>
     public const float MaxTaskWaitSeconds = 60f;
 
@@ -155,7 +152,7 @@ public sealed partial class DStory : ChildBehaviour
             reader = new StoryCommandReader(new MemoryStream(script.Bytes), new MemoryStream(messages.Bytes), key);
             reader.Verify();
         }
-        catch (StoryScriptException e)
+        catch (Exception e) when (StoryCommandReader.IsReadFault(e))
         {
             Fail(e.Message);
             return false;

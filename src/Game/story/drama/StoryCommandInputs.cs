@@ -31,7 +31,7 @@ public sealed class StoryCommandInputs
 
     public Color Color(int index) => Get(index, StoryCommand.InputType.Color).Color;
 
-    /// <summary>Reads every input the command declares, in its order; a read fault raises <see cref="StoryScriptException"/>.</summary>
+    /// <summary>Reads every input the command declares, in its order; a read fault raises <see cref="StoryScriptException"/>, or <see cref="StoryScriptEndException"/> where a text ends the script.</summary>
     internal void ReadFrom(StoryCommandReader reader, StoryCommand.CommandInfo info)
     {
         _info = null;

@@ -98,7 +98,10 @@ public sealed partial class StoryCommandReader
         return new Color(c[1], c[2], c[3], c[0]);
     }
 
-    /// <summary>A byte count, then that many bytes of UTF-8; a count of 0, below 0 or beyond the bytes left is an error.</summary>
+    /// <summary>
+    /// A byte count, then that many bytes of UTF-8. A count of 0, or one whose bytes all lie past the end, is the end of
+    /// the stream (<see cref="StoryScriptEndException"/>); a count below 0 or beyond the bytes left is a broken script.
+    /// </summary>
     public string ReadString()
     {
         var input = Input();
@@ -108,8 +111,13 @@ public sealed partial class StoryCommandReader
         if (n < 0)
             throw Broken(string.Format(CultureInfo.InvariantCulture, "a text length of {0} is negative", n));
         if (n == 0)
-            throw Broken("a text of length 0 (end of stream)");
+            throw End("a text of length 0");
         var left = input.Length - m_Position;
+        if (left == 0)
+        {
+            overrun = true;
+            throw End(string.Format(CultureInfo.InvariantCulture, "a text of {0} bytes after the last one", n));
+        }
         if (n > left)
         {
             overrun = true;
@@ -139,6 +147,12 @@ public sealed partial class StoryCommandReader
 
     private StoryScriptException Broken(string what) =>
         new(string.Format(CultureInfo.InvariantCulture, "Drama-story script at byte {0}: {1}.", position, what));
+
+    private StoryScriptEndException End(string what) =>
+        new(string.Format(CultureInfo.InvariantCulture, "Drama-story script at byte {0}: {1} (end of stream).", position, what), m_Position);
+
+    /// <summary>Whether a fault came from reading the script: a broken one, or one that ends early.</summary>
+    public static bool IsReadFault(Exception e) => e is StoryScriptException or EndOfStreamException;
 
     private static StoryCommand.MessageList ParseMessages(byte[] utf8)
     {

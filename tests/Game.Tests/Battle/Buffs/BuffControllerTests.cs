@@ -340,8 +340,34 @@ public sealed class BuffControllerTests : IDisposable
         Assert.Equal(state, (controller.stunCount, controller.snareCount, controller.freezeCount, chara.param.buffMotionSpd));
     }
 
+    [Theory]
+    [InlineData(BuffType.Stun, BuffEffectType.StunLv2)]
+    [InlineData(BuffType.Frozen, BuffEffectType.Frozen)]
+    [InlineData(BuffType.SpdDown, BuffEffectType.SpeedDown)]
+    [InlineData(BuffType.Regeneration, BuffEffectType.Regeneration)]
+    public void ABuffTakenBackFromThePoolHoldsNothingOfItsLastLifeInAnyField(BuffType type, BuffEffectType effect)
+    {
+        var chara = Chara();
+        var foe = Chara(CorpsType.Enemy, 3f);
+        var controller = chara.buffController;
+        var record = TestBuffs.Record(type, effect, BuffCondition.Time, 5f, param0: 10f);
+        var buff = controller.AddBuff(record, null, null)!;
+        var fresh = Battle.FieldSnapshot.Of(buff);
+        controller.Update(0.5f);
+        controller.Update(0.75f);
+        buff.OnAttack(foe);
+        buff.OnDamage();
+        buff.NextWave();
+        Assert.NotEqual(fresh, Battle.FieldSnapshot.Of(buff));
+        buff.Kill();
+        controller.Update(1f);
+
+        Assert.Same(buff, controller.AddBuff(record, null, null));
+        Assert.Equal(fresh, Battle.FieldSnapshot.Of(buff));
+    }
+
     [Fact]
-    public void AKilledStatBuffLeavesItsCarriersQueueOfVisualsSoItsPooledSelfWaitsThereOnce()
+    public void AKilledStatBuffKeepsItsTurnInItsCarriersQueueEmptySoItsPooledSelfWaitsThereOnce()
     {
         var chara = Chara();
         var record = TestBuffs.Record(BuffType.SpdDown, BuffEffectType.SpeedDown, BuffCondition.Time, 5f, param0: 10f);
@@ -349,10 +375,12 @@ public sealed class BuffControllerTests : IDisposable
         var buff = chara.buffController.AddBuff(record, null, null)!;
         Assert.Equal([kept, buff], chara.effectDispatvher.EffectList);
         buff.Kill();
-        Assert.Equal([kept], chara.effectDispatvher.EffectList);
+        var queue = chara.effectDispatvher.EffectList.ToList();
+        Assert.Equal((2, kept), (queue.Count, queue[0]));
+        Assert.False(queue[1].IsEnable());
         chara.buffController.Update(0.01f);
         Assert.Same(buff, chara.buffController.AddBuff(record, null, null));
-        Assert.Equal([kept, buff], chara.effectDispatvher.EffectList);
+        Assert.Equal([kept, queue[1], buff], chara.effectDispatvher.EffectList);
     }
 
     [Fact]

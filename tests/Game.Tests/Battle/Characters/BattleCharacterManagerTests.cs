@@ -79,6 +79,9 @@ public sealed class BattleCharacterManagerTests : IDisposable
         Assert.Equal([enemy], Manager.GetCharacterList(CorpsType.Both)!.Select(r => r.GetTarget()));
         Assert.Empty(Manager.GetCharacterList(CorpsType.Player)!);
         Assert.Empty(Manager.GetPlayerCharacterList(false));
+        // The HUD's icon row too, which a wave's HUD reads when it is set up.
+        Assert.Null(unit.GetRef().GetTarget());
+        Assert.Empty(Manager.GetPlayerIsonCharacterList(true));
     }
 
     [Fact]

@@ -76,6 +76,29 @@ public sealed class CharacterPresentationTests : IDisposable
         Assert.Equal(Vector3.Zero, log[^1].From);
     }
 
+    [Fact]
+    public void ADroppedVisualKeepsItsTurnUnplayedSoTheOnesBehindPlayWhenTheyWouldHave()
+    {
+        var owner = _core.CreateRoot<RootBehaviour>("character");
+        var dispatcher = new EffectDispatcher(owner);
+        var log = new List<(int Frame, Vector3 From)>();
+        int Frame() => _core.Host.Frame;
+        var dropped = new Visual(log, Frame);
+        dispatcher.Invoke(EffectDispatcher.EffectPriority.Secondary, new Visual(log, Frame));
+        dispatcher.Invoke(EffectDispatcher.EffectPriority.Secondary, dropped);
+        dispatcher.Invoke(EffectDispatcher.EffectPriority.Secondary, new Visual(log, Frame));
+        dispatcher.Drop(dropped);
+        // Queued again, as a buff taken back from its pool is: it waits at its new place only.
+        dispatcher.Invoke(EffectDispatcher.EffectPriority.Secondary, dropped);
+
+        _core.Host.Step(48);
+
+        Assert.Equal(3, log.Count);
+        Assert.Equal([12, 6], log.Zip(log.Skip(1), (a, b) => b.Frame - a.Frame));
+        // The emptied turn moved no chain: the one behind it starts where the first one ended.
+        Assert.Equal([Vector3.Zero, Vector3.UnitY, 2 * Vector3.UnitY], log.Select(l => l.From));
+    }
+
     [Theory]
     [InlineData(44.6f, 45)]
     [InlineData(45.6f, 0)]

@@ -15,22 +15,29 @@ public sealed class BattleHudTests : IDisposable
 
     public BattleHudTests()
     {
-        var world = _battle.Host.World;
         Game.Core.dataManager.LoadTextData();
-        world.CreateObject("BattleManager").AddComponent<BattleManager>().Init(Game.Core.main);
-        _hud = world.Templates.Instantiate(BattleTemplates.Hud(world.Templates.Registry)).GetComponent<BattleWindow>()!;
-        _hud.m_BattleUnitIconPrefab = BattleTemplates.UnitIcon(world.Templates.Registry);
+        _battle.Host.World.CreateObject("BattleManager").AddComponent<BattleManager>().Init(Game.Core.main);
+        _hud = SetUpHud("hud_root");
+    }
+
+    // A HUD over the battle as it stands, its icons loaded.
+    private BattleWindow SetUpHud(string root)
+    {
+        var world = _battle.Host.World;
+        var hud = world.Templates.Instantiate(BattleTemplates.Hud(world.Templates.Registry)).GetComponent<BattleWindow>()!;
+        hud.m_BattleUnitIconPrefab = BattleTemplates.UnitIcon(world.Templates.Registry);
         // The HUD's node under a root of the tree, as its controller holds it in the game.
-        _hud.Attach(world.CreateObject("hud_root").AddComponent<RootBehaviour>());
+        hud.Attach(world.CreateObject(root).AddComponent<RootBehaviour>());
         var manager = _battle.Manager;
-        _hud.Setup(_battle.Battle.Controller, _battle.Battle.Controller.battleData,
+        hud.Setup(_battle.Battle.Controller, _battle.Battle.Controller.battleData,
             [.. manager.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param)],
             [.. manager.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param)], 1, 3);
         _battle.Step();
         // The icons' atlases load from the bound bundles on workers.
-        foreach (var icon in _hud.battleUnitIconList)
+        foreach (var icon in hud.battleUnitIconList)
             Engine.Tests.Assets.HostWaits.StepUntilLoaded(_battle.Host, icon.IsLoadingDoneAll, "a unit icon's images");
         _battle.Step();
+        return hud;
     }
 
     public void Dispose() => _battle.Dispose();
@@ -87,5 +94,25 @@ public sealed class BattleHudTests : IDisposable
         icon.m_Button!.SetEnable(true);
         _battle.Step();
         Assert.Equal(face, icon.m_UnitIconImage.Color);
+    }
+
+    [Fact]
+    public void AUnitDestroyedBeforeAWavesHudHasNoIconThereSoItsFirstIconIsAUnitStillFighting()
+    {
+        var units = _battle.Manager.GetPlayerIsonCharacterList(true);
+        var unit = units[0];
+        unit.param.hp = 0;
+        unit.OnDead();
+        unit.Kill();
+        _battle.Step();
+        _battle.Step();
+
+        // The next wave's HUD, as each wave sets up its own.
+        var hud = SetUpHud("next_wave_hud_root");
+
+        Assert.Equal(units.Count - 1, hud.battleUnitIconList.Count);
+        Assert.DoesNotContain(hud.battleUnitIconList, i => i.data!.target.GetTarget() == unit);
+        Assert.Same(units[1], hud.battleUnitIconList[0].data!.GetTarget());
+        Assert.Equal(0, hud.battleUnitIconList[0].index);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game;
 
 namespace Game.Tests.Battle.Skills;
@@ -44,5 +45,39 @@ public class BattleDamageTests
         var copy = hit.Copy();
         copy.circle.Set(9f, 9f, 9f);
         Assert.Equal((1f, 3f, DamageTargetType.Fan, 90f), (hit.circle.center.X, hit.circle.radious, copy.collitionType, copy.angle));
+    }
+
+    [Fact]
+    public void AResetRecordHoldsNothingOfItsLastHitInAnyField()
+    {
+        var hit = new BattleDamage();
+        var circle = hit.circle;
+        var fresh = FieldSnapshot.Of(hit);
+        // Every property a hit can set, each to a value a fresh record does not have.
+        foreach (var property in typeof(BattleDamage).GetProperties())
+        {
+            if (property.SetMethod is not { IsPublic: true } || property.GetMethod == null || property.Name == nameof(BattleDamage.circle))
+                continue;
+            property.SetValue(hit, property.PropertyType switch
+            {
+                var t when t == typeof(ICharacterParam) => new CharacterParam(CorpsType.Enemy, CharacterType.Unit),
+                var t when t == typeof(IDamageData) => new DamageData { damageValue = 9 },
+                var t when t == typeof(bool) => true,
+                var t when t == typeof(DamageTargetType) => DamageTargetType.Fan,
+                var t when t == typeof(Vector3) => Vector3.One,
+                var t when t == typeof(Quaternion) => new Quaternion(0f, 0f, 1f, 0f),
+                var t when t == typeof(Engine.Rect) => new Engine.Rect(1f, 2f, 3f, 4f),
+                var t when t == typeof(float) => 45f,
+                var t => throw new InvalidOperationException($"Give the test a value of {t.Name} for {property.Name}."),
+            });
+        }
+        circle.Set(1f, 2f, 3f);
+        Assert.NotEqual(fresh, FieldSnapshot.Of(hit));
+
+        hit.Reset();
+
+        Assert.Equal(fresh, FieldSnapshot.Of(hit));
+        Assert.Same(circle, hit.circle);
+        Assert.Equal((Vector2.Zero, 0f, 0f), (circle.center, circle.radious, circle.sqrRadious));
     }
 }

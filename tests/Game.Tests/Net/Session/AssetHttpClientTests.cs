@@ -40,4 +40,37 @@ public sealed class AssetHttpClientTests : IDisposable
         if (expected == AssetHttpClient.ResponseStatus.ERROR_TIMEOUT)
             Assert.InRange(_f.Now - before, 20f, 20.5f);
     }
+
+    [Theory]
+    [InlineData(WWWClient.HttpMethod.GET_AssetBundle, "bundle", "hello")]
+    [InlineData(WWWClient.HttpMethod.GET_AssetBundle, "junk", null)]
+    [InlineData(WWWClient.HttpMethod.GET, "bundle", null)]
+    public void AnAssetBundleDownloadHandsBackItsBundleLoadingOverTheEnginesLoad(WWWClient.HttpMethod method, string body, string? asset)
+    {
+        _f.Server.On("assets/bundle", _ => new ServerAnswer(200, null, Raw: new Engine.AssetBundleWriter("answered").Add("hello", Engine.AssetKinds.Bytes, [1, 2, 3]).ToArray()));
+        _f.Server.On("assets/junk", _ => ServerAnswer.File(200, "no bundle at all"));
+        Engine.AssetBundleLoadOperation? load = null;
+        var again = false;
+        var parameter = new AssetHttpClient.Parameter();
+        parameter.SetCallbackResult(AssetHttpClient.ResponseStatus.SUCCESS, (www, _) =>
+        {
+            load = www.GetAssetBundle();
+            again = ReferenceEquals(load, www.GetAssetBundle());
+        });
+        var answered = false;
+        parameter.preCallbackAction = () => answered = true;
+
+        new AssetHttpClient().WWW(_f.Server.BaseUrl + "assets/" + body, parameter, method);
+        _f.StepUntil(() => answered, "the answer");
+
+        if (method != WWWClient.HttpMethod.GET_AssetBundle)
+        {
+            Assert.Null(load);
+            return;
+        }
+        Assert.True(again, "a second ask started a second load");
+        _f.StepUntil(() => load!.IsDone, "the bundle's load");
+        Assert.Equal(asset, load!.Result?.GetAllAssetNames().Single());
+        load.Result?.Unload(true);
+    }
 }
