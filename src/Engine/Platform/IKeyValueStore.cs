@@ -51,7 +51,8 @@ public interface IKeyValueStore
 
     /// <summary>
     /// Keeps the key's value in a file of its own beside the store (never deleted), then deletes the key; the file's
-    /// path, or null, leaving the key as it was, when there is no such key or the file could not be written.
+    /// path, or null, leaving the key as it was, when there is no such key or the file could not be written (that is
+    /// logged; the caller tells why it set the value aside).
     /// </summary>
     string? SetAside(string key);
 }

@@ -179,7 +179,6 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
             return null;
         }
         Delete(key);
-        _log.Warning($"\"{key}\" of the local store was set aside in {Path.GetFileName(aside)}.");
         return aside;
     }
 
