@@ -115,22 +115,22 @@ public static class TitleTemplates
     /// </summary>
     public static TemplateDocument StoreNotice(ComponentRegistry registry) =>
         ItemTemplates.FramedPopup<StoreNoticeWindow>("store_notice_win", registry, 1040f, 620f, r => r
-            .ToComponent(x => x.m_Title, "window/title")
-            .ToComponent(x => x.m_MainText, "window/text")
-            .ToComponent(x => x.m_PlaceText, "window/place")
-            .ToComponent(x => x.m_FirstButton, "window/first_button")
-            .ToComponent(x => x.m_FirstText, "window/first_button/label")
-            .ToComponent(x => x.m_SecondButton, "window/second_button")
-            .ToComponent(x => x.m_SecondText, "window/second_button/label")
-            .ToComponent(x => x.m_QuitButton, "window/quit_button"),
+            .ToComponent(x => x.m_Title, "window/notice_title")
+            .ToComponent(x => x.m_MainText, "window/notice_text")
+            .ToComponent(x => x.m_PlaceText, "window/notice_place")
+            .ToComponent(x => x.m_FirstButton, "window/notice_first")
+            .ToComponent(x => x.m_FirstText, "window/notice_first/label")
+            .ToComponent(x => x.m_SecondButton, "window/notice_second")
+            .ToComponent(x => x.m_SecondText, "window/notice_second/label")
+            .ToComponent(x => x.m_QuitButton, "window/notice_quit"),
         w =>
         {
-            w.TextRow("title", UiLook.Text("", 34f, UiLook.Decide), 940f, 56f, 0f, 245f);
-            w.TextRow("text", UiLook.AsWritten(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)), 940f, 200f, 0f, 100f);
-            w.TextRow("place", UiLook.AsWritten(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)), 940f, 120f, 0f, -75f);
-            w.Child("first_button", b => UiLook.TextButton(b, "", UiLook.Decide, 320f, -230f, 280f));
-            w.Child("second_button", b => UiLook.TextButton(b, "", UiLook.Cancel, 0f, -230f, 280f));
-            w.Child("quit_button", b => UiLook.TextButton(b, "終了", UiLook.Cancel, -320f, -230f, 280f, backKey: true));
+            w.TextRow("notice_title", UiLook.Text("", 34f, UiLook.Decide), 940f, 56f, 0f, 245f);
+            w.TextRow("notice_text", UiLook.AsWritten(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)), 940f, 200f, 0f, 100f);
+            w.TextRow("notice_place", UiLook.AsWritten(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)), 940f, 120f, 0f, -75f);
+            w.Child("notice_first", b => UiLook.TextButton(b, "", UiLook.Decide, 320f, -230f, 280f));
+            w.Child("notice_second", b => UiLook.TextButton(b, "", UiLook.Cancel, 0f, -230f, 280f));
+            w.Child("notice_quit", b => UiLook.TextButton(b, "終了", UiLook.Cancel, -320f, -230f, 280f, backKey: true));
         });
 
     private const string TermsText =

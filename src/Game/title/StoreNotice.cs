@@ -79,9 +79,9 @@ public sealed class StoreNotice
     private static string Reason(LostIdentityReason reason) => reason switch
     {
         LostIdentityReason.StoreUnreadable => "端末のデータのファイルが壊れていて読めません。",
-        LostIdentityReason.KeyMissing => "ログイン情報の鍵のファイル（identity.key）が見つかりません。",
-        LostIdentityReason.KeyDamaged => "ログイン情報の鍵のファイル（identity.key）が壊れています。",
-        LostIdentityReason.KeyUnreadable => "ログイン情報の鍵のファイル（identity.key）を読めません。",
+        LostIdentityReason.KeyMissing => "ログイン情報の鍵のファイル「identity.key」が見つかりません。",
+        LostIdentityReason.KeyDamaged => "ログイン情報の鍵のファイル「identity.key」が壊れています。",
+        LostIdentityReason.KeyUnreadable => "ログイン情報の鍵のファイル「identity.key」を読めません。",
         _ => "ログイン情報が壊れています。",
     };
 }
