@@ -67,9 +67,10 @@ public sealed class LocalServerHost : IAsyncDisposable
             configureServices?.Invoke(builder.Services);
             app = builder.Build();
             app.MapLocalServer();
-            await app.StartAsync(cancellationToken).ConfigureAwait(false);
-            // The receipt key is made (or read) at start, so that a damaged key file stops the start.
+            // The receipt key is read (or made) before the database is, so that a damaged or lost key file stops
+            // the start and a new data folder is told from one that lost its key.
             _ = app.Services.GetRequiredService<ReceiptKey>();
+            await app.StartAsync(cancellationToken).ConfigureAwait(false);
             return new LocalServerHost(app, AddressOf(app) ?? throw new InvalidOperationException("The server started without reporting its address."));
         }
         catch

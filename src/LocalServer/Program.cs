@@ -23,9 +23,11 @@ app.MapLocalServer();
 app.Lifetime.ApplicationStarted.Register(() => Console.WriteLine($"LocalServer is listening on {LocalServerHost.AddressOf(app)}"));
 try
 {
+    // Read (or made at the data folder's first start) before the database is made and before the server listens.
+    var keyFile = app.Services.GetRequiredService<ReceiptKey>().File;
     await app.StartAsync().ConfigureAwait(false);
-    // Made at the data folder's first start; a local store playing against this server is pointed at its file.
-    if (app.Services.GetRequiredService<ReceiptKey>().File is { } keyFile)
+    // A local store playing against this server is pointed at the key's file.
+    if (keyFile != null)
         Console.WriteLine($"Store receipts are checked with the key in {keyFile} (the game's setting '{PurchaseReceipt.KeyFileSetting}').");
 }
 catch (Exception e) when (e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException)

@@ -96,17 +96,37 @@ internal sealed class GameProcess : IDisposable
         var next = 0;
         while (!condition())
         {
-            if (_process.HasExited)
+            if (_process.HasExited && !condition())
                 throw new InvalidOperationException($"The game ended with {_process.ExitCode} while waiting for {what}.{Tail()}");
             if (limit.Elapsed > TimeSpan.FromMinutes(2))
                 throw new TimeoutException($"Waited {limit.Elapsed.TotalSeconds:0} s for {what}.{Tail()}");
             if (taps.Length > 0 && tapped.Elapsed >= s_tapEvery)
             {
-                _process.StandardInput.WriteLine($"tap {taps[next++ % taps.Length]}");
-                _process.StandardInput.Flush();
+                try
+                {
+                    _process.StandardInput.WriteLine($"tap {taps[next++ % taps.Length]}");
+                    _process.StandardInput.Flush();
+                }
+                catch (IOException) when (_process.HasExited)
+                {
+                    // The game ended between the check and the tap; the condition decides.
+                }
                 tapped.Restart();
             }
             Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>Whether the game has ended, by its own quit or otherwise.</summary>
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>The exit code of a game that has ended.</summary>
+    public int ExitCode
+    {
+        get
+        {
+            _process.WaitForExit();
+            return _process.ExitCode;
         }
     }
 

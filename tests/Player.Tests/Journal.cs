@@ -30,10 +30,14 @@ internal sealed class Journal
     /// <summary>How many times the game warned of a missing asset, repeats included.</summary>
     public int MissingAssetWarnings { get; private set; }
 
+    /// <summary>Settled frames over the budget of the game thread's processor time, or hung on the wall clock; each with its processor time.</summary>
     public List<(string Scene, double Milliseconds)> SlowFrames { get; } = [];
 
-    /// <summary>The slowest settled frame, over budget or not: how much room the budget leaves.</summary>
+    /// <summary>The slowest settled frame on the wall clock, hung or not: what the frame took on this machine, its load included.</summary>
     public (string Scene, double Milliseconds) SlowestFrame { get; set; }
+
+    /// <summary>The settled frame that took the game's thread the most processor time, over budget or not: how much room the budget leaves.</summary>
+    public (string Scene, double Milliseconds) SlowestProcessorFrame { get; set; }
 
     /// <summary>Named moments (the title's tap screen, home, a battle's first frame), for the figures.</summary>
     public List<(TimeSpan At, string What)> Marks { get; } = [];
@@ -107,7 +111,9 @@ internal sealed class Journal
             text.AppendLine("Fights, slowest frame of each: " + string.Join(", ", Fights.Select((f, i) => string.Create(CultureInfo.InvariantCulture, $"{i + 1} {f.Quest} {f.SlowestMilliseconds:0.0} ms ({f.Frames} frames)"))));
         if (SlowFightFrames.Count > 0)
             text.AppendLine("Fight frames over 8 ms: " + string.Join(", ", SlowFightFrames));
-        text.AppendLine(CultureInfo.InvariantCulture, $"Slowest settled frame: {SlowestFrame.Milliseconds:0} ms in {SlowestFrame.Scene}.");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Slowest settled frame: {SlowestFrame.Milliseconds:0} ms of the wall clock in {SlowestFrame.Scene}.");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Most processor time of the game's thread in a settled frame: {SlowestProcessorFrame.Milliseconds:0} ms in {SlowestProcessorFrame.Scene}.");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Load average at the end: {LoadAverage()}.");
         text.AppendLine(CultureInfo.InvariantCulture, $"Missing-asset warnings: {MissingAssetWarnings}, at {MissingAssets.Count} paths");
         foreach (var missing in MissingAssets)
             text.AppendLine("  " + missing);
@@ -115,7 +121,20 @@ internal sealed class Journal
         foreach (var fault in Audit.Faults)
             text.AppendLine("  " + fault);
         if (SlowFrames.Count > 0)
-            text.AppendLine("Slowest frames: " + string.Join(", ", SlowFrames.OrderByDescending(f => f.Milliseconds).Take(5).Select(f => $"{f.Milliseconds:0} ms in {f.Scene}")));
+            text.AppendLine("Frames over budget: " + string.Join(", ", SlowFrames.OrderByDescending(f => f.Milliseconds).Take(5).Select(f => $"{f.Milliseconds:0} ms of processor time in {f.Scene}")));
         return text.ToString();
+    }
+
+    // The machine's load, beside the wall-clock figures it stretches; none where the system does not tell it.
+    private static string LoadAverage()
+    {
+        try
+        {
+            return File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+        }
+        catch (IOException)
+        {
+            return "unknown";
+        }
     }
 }

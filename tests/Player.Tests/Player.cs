@@ -224,15 +224,21 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         LookAtSettledScreen();
         if (host.FastForward || !SceneSettled)
             return;
-        var frame = host.LastFrameMilliseconds;
-        if (frame <= journal.SlowestFrame.Milliseconds && frame <= host.FrameBudgetMilliseconds || ConnectingShown() || OpenWindows().Any(w => w is LoadingGaugeController))
+        // The budget holds the game thread's processor time; the wall clock, which a busy machine stretches, is
+        // kept as a figure and fails only a frame no machine's load can explain.
+        var (frame, used) = (host.LastFrameMilliseconds, host.LastFrameProcessorMilliseconds);
+        var over = used > host.FrameBudgetMilliseconds || frame > PlayerHost.HangMilliseconds;
+        if (frame <= journal.SlowestFrame.Milliseconds && used <= journal.SlowestProcessorFrame.Milliseconds && !over
+            || ConnectingShown() || OpenWindows().Any(w => w is LoadingGaugeController))
             return;
         var memory = host.LastFrameMemoryBytes is { } grown ? $", managed memory {grown / 1024.0:+0;-0} KB over it" : "";
         var where = $"{scene ?? "no scene"} at {journal.Elapsed.TotalSeconds:0.0} s under [{string.Join(", ", OpenWindows().Select(w => w.GetType().Name))}]{memory}";
         if (frame > journal.SlowestFrame.Milliseconds)
             journal.SlowestFrame = (where, frame);
-        if (frame > host.FrameBudgetMilliseconds)
-            journal.SlowFrames.Add((where, frame));
+        if (used > journal.SlowestProcessorFrame.Milliseconds)
+            journal.SlowestProcessorFrame = (where, used);
+        if (over)
+            journal.SlowFrames.Add(($"{where} ({frame:0} ms of the wall clock)", used));
     }
 
     // The connection indicator, or any screen effect that stops taps now (a scene change's fade until it is gone).

@@ -21,18 +21,31 @@ internal abstract class PlayerHost
     /// <summary>What the last frame drew.</summary>
     public abstract DrawList DrawList { get; }
 
-    /// <summary>How long the game's last frame took to update, in milliseconds.</summary>
+    /// <summary>How long the game's last frame took to update, in milliseconds of the wall clock.</summary>
     public abstract double LastFrameMilliseconds { get; }
+
+    /// <summary>
+    /// The processor time the game's thread spent on its last frame, in milliseconds: what the frame cost the game
+    /// itself, which a machine busy with other work does not stretch as it stretches the wall clock.
+    /// </summary>
+    public double LastFrameProcessorMilliseconds { get; protected set; }
 
     /// <summary>How much the managed memory grew over the game's last frame, where the host measures it.</summary>
     public long? LastFrameMemoryBytes { get; private set; }
 
-    /// <summary>A frame of a settled scene may take this long; loading frames (a scene change, a call under way, a loading gauge) are not held to it.</summary>
+    /// <summary>
+    /// A frame of a settled scene may take this much of the game thread's processor time; loading frames (a scene
+    /// change, a call under way, a loading gauge) are not held to it.
+    /// </summary>
     public virtual double FrameBudgetMilliseconds => 500;
+
+    /// <summary>A settled frame this long on the wall clock is a hang, however busy the machine.</summary>
+    public const double HangMilliseconds = 10_000;
 
     /// <summary>
     /// Runs one game step between two points of the game's performance checker and gives the step's time in
-    /// milliseconds, the checker's own cost left out; the step's memory growth is kept as <see cref="LastFrameMemoryBytes"/>.
+    /// milliseconds, the checker's own cost left out; the step's memory growth is kept as <see cref="LastFrameMemoryBytes"/>
+    /// and the game thread's processor time over it as <see cref="LastFrameProcessorMilliseconds"/>.
     /// A fast-forwarded fight's frames are timed by a clock instead: each point walks the whole stack with its files,
     /// tens of kilobytes that would become the fight's own collections.
     /// </summary>
@@ -42,7 +55,9 @@ internal abstract class PlayerHost
         {
             var memory = GC.GetTotalMemory(false);
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var used = ThreadClock.Used();
             step();
+            LastFrameProcessorMilliseconds = (ThreadClock.Used() - used).TotalMilliseconds;
             var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             LastFrameMemoryBytes = GC.GetTotalMemory(false) - memory;
             return elapsed;
@@ -50,12 +65,14 @@ internal abstract class PlayerHost
         var points = Game.PerformanceChecker.GetData();
         points.Clear();
         Game.PerformanceChecker.SetPoint("frame");
+        var before = ThreadClock.Used();
         step();
+        LastFrameProcessorMilliseconds = (ThreadClock.Used() - before).TotalMilliseconds;
         Game.PerformanceChecker.SetPoint("stepped");
         // The step moves the frame on: its two points lie in two frames.
-        var (before, after) = (points.Values.First()[0], points.Values.Last()[^1]);
-        LastFrameMemoryBytes = (long)after.DistanceMemory(before);
-        return after.DistanceTimestampAtMsec(before);
+        var (first, last) = (points.Values.First()[0], points.Values.Last()[^1]);
+        LastFrameMemoryBytes = (long)last.DistanceMemory(first);
+        return last.DistanceTimestampAtMsec(first);
     }
 
     /// <summary>The primary button goes down at the point; it may reach the game frames later (see <see cref="PointerRead"/>).</summary>

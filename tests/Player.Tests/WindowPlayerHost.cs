@@ -27,6 +27,8 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastDrawn;
     private TimeSpan _ownTime;
+    private TimeSpan _lastDrawnUsed;
+    private TimeSpan _ownUsed;
     private string? _pendingShot;
     private bool _stepping;
     private double _lastFrame;
@@ -49,9 +51,7 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
     public override bool PointerRead => _desktop.PointerPressesTaken >= _pressesMade && _desktop.PointerReleasesTaken >= _releasesMade;
 
     /// <summary>
-    /// Twice the headless budget: the virtual display draws with the processor, beside every other test project
-    /// (the slowest settled frame of a run measured 200–670 ms there under load, where headless it took 45–63 ms);
-    /// a stall of a second still fails.
+    /// Twice the headless budget: the virtual display draws with the processor, part of it on the game's thread.
     /// </summary>
     public override double FrameBudgetMilliseconds => 1000;
 
@@ -67,8 +67,11 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
             // The frame's time is the game's: the player's own work after the last frame (its script, its
             // screenshots, the fast-forwarded steps) is not counted.
             var now = host._clock.Elapsed;
+            var used = ThreadClock.Used();
             host._lastFrame = (now - host._lastDrawn - host._ownTime).TotalMilliseconds;
+            host.LastFrameProcessorMilliseconds = (used - host._lastDrawnUsed - host._ownUsed).TotalMilliseconds;
             host._lastDrawn = now;
+            host._lastDrawnUsed = used;
             host.TakePendingScreenshot();
             if (task == null)
                 task = script(host);
@@ -85,6 +88,7 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
             if (task.IsCompleted)
                 desktop.Close();
             host._ownTime = host._clock.Elapsed - now;
+            host._ownUsed = ThreadClock.Used() - used;
         };
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(null);

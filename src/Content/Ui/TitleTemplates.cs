@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Content;
 
-/// <summary>The title's built-in windows: logo and notes, the title art, its menu, the progress text, and the login-error, maintenance and terms windows.</summary>
+/// <summary>
+/// The title's built-in windows: logo and notes, the title art, its menu, the progress text, and the login-error,
+/// maintenance, terms and device-data windows.
+/// </summary>
 public static class TitleTemplates
 {
     private static readonly Color Night = new(0.08f, 0.1f, 0.22f);
@@ -19,6 +22,7 @@ public static class TitleTemplates
         resources.AddTemplate(LoginErrorController.WindowPath, () => LoginError(registry));
         resources.AddTemplate(MaintenanceController.WindowPath, () => Maintenance(registry));
         resources.AddTemplate(TermOfServiceController.WindowPath, () => Terms(registry));
+        resources.AddTemplate(StoreNoticeController.WindowPath, () => StoreNotice(registry));
         resources.AddTemplate(LoadingGaugeController.WindowPath, () => Gauge(registry));
     }
 
@@ -103,6 +107,30 @@ public static class TitleTemplates
             w.TextRow("text", UiLook.Text(TermsText, 22f, UiLook.Ink, BoxAlignment.TopLeft), 800f, 330f, 0f, 20f);
             w.Child("cancel_button", b => UiLook.TextButton(b, "同意しない", UiLook.Cancel, -170f, -230f));
             w.Child("ok_button", b => UiLook.TextButton(b, "同意する", UiLook.Decide, 170f, -230f));
+        });
+
+    /// <summary>
+    /// What became of the device's data: a title, the reason, where the files are in smaller type, and up to three
+    /// buttons, which the window sets out by the choices it shows; the back key presses quit.
+    /// </summary>
+    public static TemplateDocument StoreNotice(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<StoreNoticeWindow>("store_notice_win", registry, 1040f, 620f, r => r
+            .ToComponent(x => x.m_Title, "window/notice_title")
+            .ToComponent(x => x.m_MainText, "window/notice_text")
+            .ToComponent(x => x.m_PlaceText, "window/notice_place")
+            .ToComponent(x => x.m_FirstButton, "window/notice_first")
+            .ToComponent(x => x.m_FirstText, "window/notice_first/label")
+            .ToComponent(x => x.m_SecondButton, "window/notice_second")
+            .ToComponent(x => x.m_SecondText, "window/notice_second/label")
+            .ToComponent(x => x.m_QuitButton, "window/notice_quit"),
+        w =>
+        {
+            w.TextRow("notice_title", UiLook.Text("", 34f, UiLook.Decide), 940f, 56f, 0f, 245f);
+            w.TextRow("notice_text", UiLook.AsWritten(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)), 940f, 200f, 0f, 100f);
+            w.TextRow("notice_place", UiLook.AsWritten(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)), 940f, 120f, 0f, -75f);
+            w.Child("notice_first", b => UiLook.TextButton(b, "", UiLook.Decide, 320f, -230f, 280f));
+            w.Child("notice_second", b => UiLook.TextButton(b, "", UiLook.Cancel, 0f, -230f, 280f));
+            w.Child("notice_quit", b => UiLook.TextButton(b, "終了", UiLook.Cancel, -320f, -230f, 280f, backKey: true));
         });
 
     private const string TermsText =

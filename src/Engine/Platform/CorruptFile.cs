@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Engine;
 
 /// <summary>Keeps an unreadable data file for inspection instead of overwriting it.</summary>
-internal static class CorruptFile
+public static class CorruptFile
 {
     /// <summary>Renames the file with a ".corrupt-" suffix and logs it; returns the new path, or null when even that failed.</summary>
     public static string? MoveAside(string path, EngineLog log, string what, string problem, string instead = "an empty one is used")

@@ -122,7 +122,13 @@ public sealed partial class HttpClient
         token = received;
     }
 
-    /// <summary>Too short to hold a record (decodes to none), or an IV followed by whole cipher blocks.</summary>
-    private static bool IsDecryptable(byte[] body) =>
-        body.Length < Encrypt.AesIVSize || (body.Length - Encrypt.AesIVSize) % (Encrypt.AesBlockSize / 8) == 0;
+    /// <summary>
+    /// Empty (an answer without a record), or an IV followed by one or more whole cipher blocks. A body cut
+    /// short of that is a truncated record, not an answer without one.
+    /// </summary>
+    private static bool IsDecryptable(byte[] body)
+    {
+        const int block = Encrypt.AesBlockSize / 8;
+        return body.Length == 0 || (body.Length >= Encrypt.AesIVSize + block && (body.Length - Encrypt.AesIVSize) % block == 0);
+    }
 }

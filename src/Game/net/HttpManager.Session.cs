@@ -13,7 +13,8 @@ public partial class HttpManager
     {
         if (httpClient.myAuthData == null)
         {
-            SetState(Status.Signup);
+            // An account this device lost, or a store that could not keep a new one, is never replaced unasked.
+            SetState(PlayerPrefsController.MaySignUp() ? Status.Signup : Status.Error);
             return;
         }
         Login((www, status) =>

@@ -39,26 +39,79 @@ public static partial class PlayerPrefsController
         Store.SetBytes(key, sealedBytes);
     }
 
+    /// <summary>
+    /// The identity under the key, opened. One that fails its check is taken from the store's previous copy where
+    /// that copy holds it intact; otherwise it is set aside, never deleted, with a damaged key file, and for the
+    /// login identity the loss is kept for the title to tell the player (<see cref="LoadLostIdentity"/>).
+    /// </summary>
     private static AuthData? LoadIdentity(string key)
     {
         if (!Store.Has(key))
             return null;
-        var sealedBytes = Store.GetBytes(key);
-        if (sealedBytes is null)
-            return Drop<AuthData>(key, "it is not a byte string");
-        var packed = IdentitySeal.Open(key, sealedBytes, out var reason, out var keyUnreadable);
-        if (packed is null && keyUnreadable)
+        if (OpenIdentity(key, Store.GetBytes(key), out var reason, out var keyState) is { } opened)
+            return opened;
+        if (keyState == IdentityKeyState.Unreadable)
         {
-            // The key may be readable again at the next start: keep what it sealed.
+            // The key may be readable again at the next start: keep what it sealed, and the key, where they are.
             Log.Error($"\"{key}\" could not be read: {reason}.");
+            if (key == PlayerPrefsKeys.authData)
+                NoteLostIdentity(LostIdentityReason.KeyUnreadable, [IdentityKeyPath]);
             return null;
         }
+        if (keyState == IdentityKeyState.Ready && Store.GetPreviousBytes(key) is { } previous && OpenIdentity(key, previous, out _, out _) is { } restored)
+        {
+            Store.SetBytes(key, previous);
+            Log.Warning($"\"{key}\" could not be read ({reason}); it was taken from the store's previous copy.");
+            return restored;
+        }
+        var kept = new List<string>();
+        if (keyState == IdentityKeyState.Damaged && IdentitySeal.SetKeyAside() is { } keyAside)
+            kept.Add(keyAside);
+        if (Store.SetAside(key) is { } aside)
+        {
+            kept.Add(aside);
+            Log.Warning($"\"{key}\" could not be read ({reason}); it was set aside in {Path.GetFileName(aside)}.");
+        }
+        if (key == PlayerPrefsKeys.authData)
+        {
+            NoteLostIdentity(keyState switch
+            {
+                IdentityKeyState.Missing => LostIdentityReason.KeyMissing,
+                IdentityKeyState.Damaged => LostIdentityReason.KeyDamaged,
+                _ => LostIdentityReason.IdentityDamaged,
+            }, kept);
+        }
+        return null;
+    }
+
+    // Opened, unpacked and complete; none with the reason otherwise. Nothing is deleted here.
+    private static AuthData? OpenIdentity(string key, byte[]? sealedBytes, out string reason, out IdentityKeyState keyState)
+    {
+        keyState = IdentityKeyState.Ready;
+        if (sealedBytes is null)
+        {
+            reason = "it is not a byte string";
+            return null;
+        }
+        var packed = IdentitySeal.Open(key, sealedBytes, out reason, out keyState);
         if (packed is null)
-            return Drop<AuthData>(key, reason);
-        var authData = Unpack<AuthData>(key, packed);
-        CryptographicOperations.ZeroMemory(packed);
-        if (authData != null && (authData.uuid is null || authData.pw is null))
-            return Drop<AuthData>(key, "the identity is incomplete");
-        return authData;
+            return null;
+        try
+        {
+            var authData = ObjectPacker.UnpackEx<AuthData>(packed);
+            if (authData is { uuid: not null, pw: not null })
+                return authData;
+            reason = "the identity is incomplete";
+            return null;
+        }
+        catch (RecordFormatException e)
+        {
+            reason = e.Message;
+            return null;
+        }
+        finally
+        {
+            CryptographicOperations.ZeroMemory(packed);
+        }
     }
 }

@@ -5,6 +5,14 @@ namespace Game;
 
 public static partial class PlayerPrefsController
 {
+    private enum IdentityKeyState
+    {
+        Ready,
+        Missing,
+        Damaged,
+        Unreadable,
+    }
+
     /// <summary>
     /// Seals the packed login identity with AES-GCM under a per-install key kept in a file that only the
     /// user can read. Stored form: version byte, nonce, tag, cipher text; the store key is bound in as
@@ -23,11 +31,12 @@ public static partial class PlayerPrefsController
         public static byte[]? Seal(string storeKey, byte[] packed, out string reason)
         {
             var key = ReadKey(out var state, out reason);
-            if (state == KeyState.Damaged)
+            if (state == IdentityKeyState.Damaged)
                 Log.Warning($"A new identity key is made because {reason}.");
-            // An unreadable key may still be sound: never replace it, so what it sealed stays readable.
-            if (state is KeyState.Missing or KeyState.Damaged)
-                key = MakeKey(replace: state == KeyState.Damaged, out reason);
+            // An unreadable key may still be sound: never replace it, so what it sealed stays readable. A damaged
+            // one is kept aside where it can be.
+            if (state is IdentityKeyState.Missing or IdentityKeyState.Damaged)
+                key = MakeKey(replace: state == IdentityKeyState.Damaged && SetKeyAside() == null, out reason);
             if (key is null)
                 return null;
             var result = new byte[HeaderBytes + packed.Length];
@@ -43,22 +52,19 @@ public static partial class PlayerPrefsController
 
         /// <summary>
         /// The packed bytes, or null with the reason when the value is not intact or the key is gone;
-        /// <paramref name="keyUnreadable"/> tells that the key file exists but could not be read just now.
+        /// <paramref name="keyState"/> tells what became of the key (missing, damaged, or there but unreadable just now).
         /// </summary>
-        public static byte[]? Open(string storeKey, byte[] sealedBytes, out string reason, out bool keyUnreadable)
+        public static byte[]? Open(string storeKey, byte[] sealedBytes, out string reason, out IdentityKeyState keyState)
         {
-            keyUnreadable = false;
+            keyState = IdentityKeyState.Ready;
             if (sealedBytes.Length < HeaderBytes || sealedBytes[0] != FormatVersion)
             {
                 reason = "it is not a sealed identity";
                 return null;
             }
-            var key = ReadKey(out var state, out reason);
+            var key = ReadKey(out keyState, out reason);
             if (key is null)
-            {
-                keyUnreadable = state == KeyState.Unreadable;
                 return null;
-            }
             var packed = new byte[sealedBytes.Length - HeaderBytes];
             try
             {
@@ -77,35 +83,31 @@ public static partial class PlayerPrefsController
             }
         }
 
-        private enum KeyState
-        {
-            Ready,
-            Missing,
-            Damaged,
-            Unreadable,
-        }
+        /// <summary>Moves a damaged key file aside, never deleting it; its new path, or null when it could not be moved.</summary>
+        public static string? SetKeyAside() =>
+            File.Exists(IdentityKeyPath) ? CorruptFile.MoveAside(IdentityKeyPath, Log, "identity key", "the install's identity key is damaged", "a new one is made when an identity is next stored") : null;
 
-        private static byte[]? ReadKey(out KeyState state, out string reason)
+        private static byte[]? ReadKey(out IdentityKeyState state, out string reason)
         {
             var path = IdentityKeyPath;
             try
             {
                 if (!File.Exists(path))
-                    return Fail(KeyState.Missing, "the install's identity key is missing", out state, out reason);
+                    return Fail(IdentityKeyState.Missing, "the install's identity key is missing", out state, out reason);
                 var key = File.ReadAllBytes(path);
                 if (key.Length != KeyBytes)
-                    return Fail(KeyState.Damaged, "the install's identity key is damaged", out state, out reason);
-                state = KeyState.Ready;
+                    return Fail(IdentityKeyState.Damaged, "the install's identity key is damaged", out state, out reason);
+                state = IdentityKeyState.Ready;
                 reason = "";
                 return key;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                return Fail(KeyState.Unreadable, $"the install's identity key cannot be read ({e.GetType().Name})", out state, out reason);
+                return Fail(IdentityKeyState.Unreadable, $"the install's identity key cannot be read ({e.GetType().Name})", out state, out reason);
             }
         }
 
-        private static byte[]? Fail(KeyState failed, string why, out KeyState state, out string reason)
+        private static byte[]? Fail(IdentityKeyState failed, string why, out IdentityKeyState state, out string reason)
         {
             state = failed;
             reason = why;

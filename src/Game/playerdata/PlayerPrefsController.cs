@@ -36,6 +36,7 @@ public static partial class PlayerPrefsController
         Store = store;
         IdentityKeyPath = Path.Combine(dataFolder, IdentityKeyFileName);
         Log = log ?? throw new ArgumentNullException(nameof(log));
+        NoteStoreFault(store);
     }
 
     /// <summary>Forgets the store and key location so a test cannot write into another test's folder.</summary>

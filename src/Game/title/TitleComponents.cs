@@ -12,6 +12,7 @@ public static class TitleComponents
         registry.Register<LoginErrorWindow>();
         registry.Register<MaintenanceWindow>();
         registry.Register<TermOfServiceWindow>();
+        registry.Register<StoreNoticeWindow>();
         registry.Register<TavrinIdRegistrationWindow>();
         registry.Register<TavrinMargeWindow>();
         registry.Register<TavrinMargeInfoItem>();

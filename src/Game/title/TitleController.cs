@@ -223,8 +223,13 @@ public partial class TitleController : UISelectController<TitleWindow>
             case 0:
                 if (sub.IsOnEnter())
                 {
-                    UpdateLog(MiscText.GetText(SystemTextType.Login));
-                    http.Login();
+                    // The device's data is told of first: nothing is logged in, nor signed up, until the player chose.
+                    if (StoreNotice.Current() is { } notice)
+                    {
+                        ShowStoreNotice(child, notice);
+                        break;
+                    }
+                    BeginLogin();
                 }
                 if (http.IsError())
                     child.SetState(1, true);
@@ -247,7 +252,19 @@ public partial class TitleController : UISelectController<TitleWindow>
                     child.SetState(2);
                 }
                 break;
+            case StoreNoticeStep:
+                UpdateStoreNotice(child);
+                break;
+            case StartAnewStep:
+                UpdateStartAnew(child);
+                break;
         }
+    }
+
+    private void BeginLogin()
+    {
+        UpdateLog(MiscText.GetText(SystemTextType.Login));
+        Core.httpManager.Login();
     }
 
     private void UpdateTapScreen(SubState sub)
@@ -257,6 +274,7 @@ public partial class TitleController : UISelectController<TitleWindow>
             tapController = (TapScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TapScreen);
             tapController.Setup();
         }
+        OpenAskedTakeOver();
         if (tapController?.IsSelected() == true && tapController.uiResult == TapScreenController.UIResult.Select)
         {
             CloseTapScreen();

@@ -6,14 +6,16 @@ namespace LocalServer;
 
 /// <summary>
 /// The stand-in of the maker's ID service: IDs of a mail address and a password kept only as a salted
-/// hash, each holding at most one game account. Linking, overwriting and taking over check the password
-/// again on every call; a wrong password is answered as an unknown ID.
+/// hash, each holding at most one game account. Linking, overwriting, merging and taking over check the password
+/// again on every call; a wrong password is answered as an unknown ID, and an ID takes only a few a minute.
 /// </summary>
 internal sealed partial class IdServiceStore(ServerDatabase database, TimeProvider clock)
 {
     public const int MinPasswordLength = 8;
     public const int MaxPasswordLength = 64;
     public const int MaxMailLength = 254;
+
+    private readonly PasswordAttempts _attempts = new(clock);
 
     /// <summary>An ID whose password was checked, and the game account it holds, if any.</summary>
     public sealed record CheckedId(long Id, string Mail, long? AccountId);
@@ -47,18 +49,33 @@ internal sealed partial class IdServiceStore(ServerDatabase database, TimeProvid
     }
 
     /// <summary>The ID of that address when the password is its own; none otherwise.</summary>
-    public CheckedId? Check(string? mail, string? password)
+    public CheckedId? Check(string? mail, string? password) => Check(mail, password, out _);
+
+    /// <summary>
+    /// The same; <paramref name="throttled"/> tells that the ID had too many wrong passwords in the last minute
+    /// (<see cref="PasswordAttempts"/>) and the password was not checked.
+    /// </summary>
+    public CheckedId? Check(string? mail, string? password, out bool throttled)
     {
+        throttled = false;
         if (!IsMail(mail) || string.IsNullOrEmpty(password) || password.Length > MaxPasswordLength)
             return null;
         var row = database.InTransaction((connection, transaction) => Read(connection, transaction,
             "SELECT id, mail, password_salt, password_hash, password_iterations, account_id FROM id_service_accounts WHERE mail = $mail",
             r => (Id: r.GetInt64(0), Mail: r.GetString(1), Salt: (byte[])r[2], Hash: (byte[])r[3], Iterations: r.GetInt32(4), Account: r.IsDBNull(5) ? (long?)null : r.GetInt64(5)),
             ("$mail", mail!)).SingleOrDefault());
+        if (row.Salt == null)
+            return null;
+        if (!_attempts.TryBegin(row.Id))
+        {
+            throttled = true;
+            return null;
+        }
         // The slow hash runs outside the database lock.
-        return row.Salt != null && PasswordHash.Matches(password, row.Salt, row.Hash, row.Iterations)
-            ? new CheckedId(row.Id, row.Mail, row.Account)
-            : null;
+        if (!PasswordHash.Matches(password, row.Salt, row.Hash, row.Iterations))
+            return null;
+        _attempts.Succeeded(row.Id);
+        return new CheckedId(row.Id, row.Mail, row.Account);
     }
 
     /// <summary>The address of the ID that holds the account, or none.</summary>

@@ -41,7 +41,9 @@ public static class AssumptionApi
         var account = context.AccountId();
         if (ids.LinkedMail(account) is { } linked && !string.Equals(linked, record?.mail, StringComparison.OrdinalIgnoreCase))
             return GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the account is linked to another ID already");
-        var id = ids.Check(record?.mail, record?.pass);
+        var id = ids.Check(record?.mail, record?.pass, out var throttled);
+        if (throttled)
+            return TooManyAttempts();
         AssumptionTavrinIdType type;
         if (id == null)
             type = AssumptionTavrinIdType.TavrinIdNotFound;
@@ -70,7 +72,10 @@ public static class AssumptionApi
         var (record, bad) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
         if (bad != null)
             return bad;
-        return ids.Check(record?.mail, record?.pass) is { } id && change(id.Id, context.AccountId())
+        var id = ids.Check(record?.mail, record?.pass, out var throttled);
+        if (throttled)
+            return TooManyAttempts();
+        return id != null && change(id.Id, context.AccountId())
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, refusal);
     }
@@ -82,7 +87,9 @@ public static class AssumptionApi
         if (refusal != null)
             return refusal;
         var account = context.AccountId();
-        var id = ids.Check(record?._email, record?._passward);
+        var id = ids.Check(record?._email, record?._passward, out var throttled);
+        if (throttled)
+            return TooManyAttempts();
         if (id?.AccountId is not { } target)
             return GameAnswer.Ok(new AssumptionTakeOverCheckResponse
             {
@@ -106,8 +113,15 @@ public static class AssumptionApi
         var (record, refusal) = await GameRequest.ReadRecordAsync<ConnectionTakeOver>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return ids.Check(record?._email, record?._password) is { } id && ids.TakeOver(id.Id, context.AccountId())
+        var id = ids.Check(record?._email, record?._password, out var throttled);
+        if (throttled)
+            return TooManyAttempts();
+        return id != null && ids.TakeOver(id.Id, context.AccountId())
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID is unknown, the password wrong or the ID holds no other account");
     }
+
+    // Not told apart from other ID errors on the device: the ID service's error dialog, whatever was typed.
+    private static GameAnswer TooManyAttempts() =>
+        GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID had too many wrong passwords in the last minute");
 }

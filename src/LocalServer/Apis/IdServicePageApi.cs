@@ -7,7 +7,8 @@ namespace LocalServer;
 
 /// <summary>
 /// The ID service's registration page, as the game's link window opens it in the browser: a form of
-/// mail address and password that makes an ID. Plain pages on loopback; the password is only hashed.
+/// mail address and password that makes an ID. Plain pages on loopback, for this server's own address only; the
+/// password is only hashed.
 /// </summary>
 public static class IdServicePageApi
 {
@@ -18,9 +19,34 @@ public static class IdServicePageApi
 
     public static IEndpointRouteBuilder MapIdServicePageApi(this IEndpointRouteBuilder app)
     {
-        app.MapGet(RegisterPath, () => Page(""));
-        app.MapPost(RegisterPath, Register).DisableAntiforgery();
+        app.MapGet(RegisterPath, () => Page("")).AddEndpointFilter(OwnSiteOnly);
+        app.MapPost(RegisterPath, Register).DisableAntiforgery().AddEndpointFilter(OwnSiteOnly);
         return app;
+    }
+
+    /// <summary>
+    /// The page is this server's own: a request whose Host is not the loopback address it was called on (a name
+    /// of another site pointed at this machine) or that another site's page sent (its Origin) makes no ID.
+    /// </summary>
+    internal static ValueTask<object?> OwnSiteOnly(EndpointFilterInvocationContext invocation, EndpointFilterDelegate next)
+    {
+        var request = invocation.HttpContext.Request;
+        if (!IsOwnHost(request.Host, invocation.HttpContext.Connection.LocalPort))
+            return ValueTask.FromResult<object?>(Page("このページはこのパソコンのゲームからだけ開けます。", StatusCodes.Status403Forbidden));
+        var origin = request.Headers.Origin.ToString();
+        if (origin.Length > 0 && !string.Equals(origin, $"{request.Scheme}://{request.Host.Value}", StringComparison.OrdinalIgnoreCase))
+            return ValueTask.FromResult<object?>(Page("ほかのサイトからの登録は受け付けません。", StatusCodes.Status403Forbidden));
+        return next(invocation);
+    }
+
+    private static bool IsOwnHost(HostString host, int localPort)
+    {
+        if (!host.HasValue || (host.Port ?? 80) != localPort)
+            return false;
+        var name = host.Host;
+        if (string.Equals(name, "localhost", StringComparison.OrdinalIgnoreCase))
+            return true;
+        return IPAddress.TryParse(name.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address);
     }
 
     internal static async Task<IResult> Register(HttpContext context, IdServiceStore ids)

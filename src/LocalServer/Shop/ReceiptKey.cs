@@ -54,11 +54,18 @@ public sealed class ReceiptKey
     private static string NewKey() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(RandomBytes));
 
     // Written whole under another name, then moved into place, so that a key file is never half written; a start
-    // that lost the race to another uses the other's key.
+    // that lost the race to another uses the other's key. A key is made for a new data folder only: one whose
+    // database already exists may hold payments whose receipts were signed with the lost key, and a new key would
+    // refuse them for good.
     private static string ReadOrMake(string path)
     {
+        if (Directory.Exists(path))
+            throw new SettingsException($"The receipt key file {path} is a folder. Move the folder away and put the key file back from a backup (a new data folder makes its key itself).");
         if (System.IO.File.Exists(path))
             return PurchaseReceipt.ReadKeyFile(path);
+        var database = Path.Combine(Path.GetDirectoryName(path)!, ServerDatabase.FileName);
+        if (HoldsData(database))
+            throw new SettingsException($"The receipt key file {path} is missing, but the data folder already holds its database {database}: receipts signed with the lost key could never be redeemed under a new one. Put the key file back from a backup, or set '{PurchaseReceipt.KeySetting}' to the key it held.");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var made = path + "." + Guid.NewGuid().ToString("N") + ".new";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -80,5 +87,12 @@ public sealed class ReceiptKey
             System.IO.File.Delete(made);
             return PurchaseReceipt.ReadKeyFile(path);
         }
+    }
+
+    // The database is made empty at the folder's first start, before anything is written into it.
+    private static bool HoldsData(string database)
+    {
+        var file = new FileInfo(database);
+        return file.Exists && file.Length > 0;
     }
 }

@@ -23,22 +23,24 @@ internal static class HostWaits
     }
 
     /// <summary>
-    /// Steps frames whose length follows real time until the condition holds, so the game's own time-outs
-    /// keep to real seconds while a server answers.
+    /// Steps frames of the host's own fixed length until the condition holds, never letting the game's time run
+    /// ahead of real time, so the game's own time-outs keep to real seconds while a server answers. The frames'
+    /// length never follows the wall clock: what the game plays on its own (a walk, a fight) plays the same on a
+    /// busy machine; there the game's time only falls behind real time.
     /// </summary>
     public static void StepRealTimeUntil(this HeadlessHost host, Func<bool> condition, string what, double realSeconds)
     {
         var watch = Stopwatch.StartNew();
-        var last = watch.Elapsed;
+        var played = 0.0;
         while (!condition())
         {
             if (watch.Elapsed.TotalSeconds > realSeconds)
                 throw new TimeoutException($"Waited {realSeconds} s (frame {host.Frame}) for {what}.");
-            Thread.Sleep(1);
-            var elapsed = watch.Elapsed;
-            host.Delta = (float)Math.Clamp((elapsed - last).TotalSeconds, 0.001, 0.05);
-            last = elapsed;
+            // Ahead by at most one frame.
+            while (played > watch.Elapsed.TotalSeconds)
+                Thread.Sleep(1);
             host.Step();
+            played += host.Delta;
         }
     }
 }

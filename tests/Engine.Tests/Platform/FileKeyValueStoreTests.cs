@@ -75,7 +75,7 @@ public class FileKeyValueStoreTests
     [InlineData("")]
     [InlineData("not json at all")]
     [InlineData("{\"format\":1,\"values\":{\"A\":{\"type\":\"int\",\"value\":\"x\"}}")]
-    [InlineData("{\"format\":99,\"values\":{}}")]
+    [InlineData("{\"format\":0,\"values\":{}}")]
     [InlineData("[1,2,3]")]
     [InlineData("{\"format\":1,\"values\":{\"A\":{\"type\":\"int\",\"va")]
     public void CorruptFileIsMovedAsideReportedAndTheStoreStartsEmpty(string contents)
@@ -178,6 +178,134 @@ public class FileKeyValueStoreTests
         Assert.Equal(spoiled == Spoiled.IdentityEntry ? 7 : 0, reopened.GetInt("N"));
         Assert.Contains(log.Lines, l => l.Message.Contains(Path.GetFileName(reopened.PreviousPath), StringComparison.Ordinal));
         Assert.Single(Directory.GetFiles(folder.Path, FileKeyValueStore.FileName + ".corrupt-*"));
+    }
+
+    // A store saved twice: the previous copy holds the identity and one setting, the file one more.
+    private static (string Path, FileKeyValueStore Store) SavedTwice(TempFolder folder, LogRecorder log)
+    {
+        var path = folder.File(FileKeyValueStore.FileName);
+        var store = new FileKeyValueStore(path, log.Log);
+        store.SetBytes("AUTH", [1, 2, 3]);
+        store.SetInt("N", 7);
+        Assert.True(store.Save());
+        store.SetInt("M", 8);
+        Assert.True(store.Save());
+        return (path, store);
+    }
+
+
+    [Fact]
+    public void AFolderInPlaceOfTheFileGivesThePreviousCopyTakesNoSaveAndIsSavedOnceItHasGone()
+    {
+        using var folder = new TempFolder();
+        var log = new LogRecorder();
+        var (path, _) = SavedTwice(folder, log);
+        var previous = File.ReadAllBytes(path + FileKeyValueStore.PreviousSuffix);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        var store = new FileKeyValueStore(path, log.Log);
+
+        Assert.Equal((StoreFaultKind.CannotSave, path), (store.Fault?.Kind, store.Fault?.File));
+        Assert.Equal([1, 2, 3], store.GetBytes("AUTH"));
+        Assert.Equal(7, store.GetInt("N"));
+        store.SetInt("N", 9);
+        Assert.False(store.Save());
+        Assert.False(store.Reopen());
+        Assert.Equal(previous, File.ReadAllBytes(store.PreviousPath));
+
+        Directory.Delete(path);
+        Assert.True(store.Reopen());
+        Assert.Null(store.Fault);
+        var again = new FileKeyValueStore(path, log.Log);
+        Assert.Equal([1, 2, 3], again.GetBytes("AUTH"));
+        Assert.Equal(9, again.GetInt("N"));
+        Assert.Null(again.Fault);
+    }
+
+    [Fact]
+    public void AFileOfANewerFormatIsLeftAsItIsReadNotAndNeverSavedOver()
+    {
+        using var folder = new TempFolder();
+        var log = new LogRecorder();
+        var (path, _) = SavedTwice(folder, log);
+        var newer = File.ReadAllText(path).Replace("\"format\": 1", "\"format\": 2", StringComparison.Ordinal);
+        File.WriteAllText(path, newer);
+        var previous = File.ReadAllBytes(path + FileKeyValueStore.PreviousSuffix);
+
+        var store = new FileKeyValueStore(path, log.Log);
+        store.SetInt("N", 1);
+
+        Assert.Equal(StoreFaultKind.NewerVersion, store.Fault?.Kind);
+        Assert.False(store.Has("AUTH"));
+        Assert.False(store.Save());
+        Assert.False(store.Reopen());
+        Assert.Equal(newer, File.ReadAllText(path));
+        Assert.Equal(previous, File.ReadAllBytes(store.PreviousPath));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
+    }
+
+    [Fact]
+    public void WhenNeitherCopyReadsBothAreKeptAsideAndLaterSavesLeaveThemBe()
+    {
+        using var folder = new TempFolder();
+        var log = new LogRecorder();
+        var (path, _) = SavedTwice(folder, log);
+        File.WriteAllText(path, "{ cut");
+        File.WriteAllText(path + FileKeyValueStore.PreviousSuffix, "also cut");
+
+        var store = new FileKeyValueStore(path, log.Log);
+        for (var i = 0; i < 3; i++)
+        {
+            store.SetInt("N", i);
+            Assert.True(store.Save());
+        }
+
+        Assert.Equal(StoreFaultKind.Unreadable, store.Fault?.Kind);
+        Assert.Equal(["also cut", "{ cut"], store.Fault!.KeptAside.Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.Equal(2, Directory.GetFiles(folder.Path, "*.corrupt-*").Length);
+        Assert.False(store.Has("AUTH"));
+    }
+
+    [Fact]
+    public void AnEntryNeitherCopyHoldsIsNamedLostAndItsSetAsideFileGiven()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(FileKeyValueStore.FileName);
+        File.WriteAllText(path, """{"format":1,"values":{"AUTH":{"type":"bytes","value":"***"},"N":{"type":"int","value":7}}}""");
+
+        var store = new FileKeyValueStore(path, new LogRecorder().Log);
+
+        Assert.Equal(StoreFaultKind.EntriesLost, store.Fault?.Kind);
+        Assert.Equal(["AUTH"], store.Fault!.LostKeys);
+        Assert.Contains("***", File.ReadAllText(Assert.Single(store.Fault.KeptAside)), StringComparison.Ordinal);
+        Assert.Equal(7, store.GetInt("N"));
+    }
+
+    [Fact]
+    public void ThePreviousCopysValueIsTheOneOfTheOpeningEvenAfterSavesAndAValueSetAsideIsKeptInAFileOfItsOwn()
+    {
+        using var folder = new TempFolder();
+        var log = new LogRecorder();
+        var (path, first) = SavedTwice(folder, log);
+        first.SetBytes("AUTH", [4, 5]);
+        Assert.True(first.Save());
+
+        var store = new FileKeyValueStore(path, log.Log);
+        Assert.Equal([1, 2, 3], store.GetPreviousBytes("AUTH"));
+        store.SetInt("N", 1);
+        Assert.True(store.Save());
+        store.SetInt("N", 2);
+        Assert.True(store.Save());
+
+        Assert.Equal([1, 2, 3], store.GetPreviousBytes("AUTH"));
+        Assert.Null(store.GetPreviousBytes("N"));
+        Assert.Null(store.GetPreviousBytes("NONE"));
+        var aside = store.SetAside("AUTH");
+        Assert.NotNull(aside);
+        Assert.False(store.Has("AUTH"));
+        Assert.Null(store.SetAside("AUTH"));
+        Assert.Equal([4, 5], new FileKeyValueStore(aside, log.Log).GetBytes("AUTH"));
     }
 
     [Fact]

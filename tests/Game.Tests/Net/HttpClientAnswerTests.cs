@@ -47,6 +47,25 @@ public class HttpClientAnswerTests
         Assert.Equal((expectedCallback, expectedStatus), Assert.Single(calls));
     }
 
+    // An empty body is an answer without a record; anything short of an IV and one cipher block is a cut record.
+    [Theory]
+    [InlineData(0, ResponseStatus.SUCCESS)]
+    [InlineData(1, ResponseStatus.ERROR_UNHANDLE)]
+    [InlineData(7, ResponseStatus.ERROR_UNHANDLE)]
+    [InlineData(15, ResponseStatus.ERROR_UNHANDLE)]
+    [InlineData(16, ResponseStatus.ERROR_UNHANDLE)]
+    [InlineData(31, ResponseStatus.ERROR_UNHANDLE)]
+    [InlineData(32, ResponseStatus.SUCCESS)]
+    public void AShortSuccessBodyIsAMalformedAnswer(int length, ResponseStatus expected)
+    {
+        using var net = new NetFixture();
+        var (parameter, calls) = Recording(s_defaults);
+
+        net.Client.OnAnswer(Url, NetFixture.Answer(new byte[length], headers: [("X-APP-STATUS", "10000")]), parameter, (_, _) => Assert.Fail("no re-login"));
+
+        Assert.Equal((expected, expected), Assert.Single(calls));
+    }
+
     [Theory]
     [InlineData(WebResultKind.HttpError, 500, ResponseStatus.ERROR_UNHANDLE, ResponseStatus.ERROR_UNHANDLE)]
     [InlineData(WebResultKind.Timeout, 0, ResponseStatus.ERROR_TIMEOUT, ResponseStatus.ERROR_TIMEOUT)]

@@ -4,7 +4,10 @@ using Game.Tests.Core;
 
 namespace Game.Tests.PlayerData;
 
-/// <summary>The login identity is sealed at rest with the install's key and refused when it was altered.</summary>
+/// <summary>
+/// The login identity is sealed at rest with the install's key and refused when it was altered; one that cannot be
+/// opened is taken from the store's previous copy, or kept aside and its loss kept for the player to be told.
+/// </summary>
 [Collection(CoreCollection.Name)]
 public sealed class PlayerPrefsIdentityTests : IDisposable
 {
@@ -65,7 +68,7 @@ public sealed class PlayerPrefsIdentityTests : IDisposable
     [InlineData("truncated")]
     [InlineData("moved to the other key")]
     [InlineData("plain packed record")]
-    public void AnAlteredIdentityIsRefusedDeletedAndReported(string change)
+    public void AnAlteredIdentityIsRefusedSetAsideAndReported(string change)
     {
         PlayerPrefsController.SaveAuthData(s_identity);
         var stored = _prefs.Store.GetBytes(PlayerPrefsKeys.authData)!;
@@ -84,7 +87,11 @@ public sealed class PlayerPrefsIdentityTests : IDisposable
 
         Assert.Null(key == PlayerPrefsKeys.authData ? PlayerPrefsController.LoadAuthData() : PlayerPrefsController.LoadBackupAuthData());
 
+        // Out of the store, never deleted: kept in a file of its own, and the login identity's loss kept for the title.
         Assert.False(_prefs.Store.Has(key));
+        var aside = Assert.Single(Directory.GetFiles(_prefs.Folder, FileKeyValueStore.FileName + ".corrupt-*"));
+        Assert.Equal(stored, new FileKeyValueStore(aside, _prefs.Log).GetBytes(key));
+        Assert.Equal(key == PlayerPrefsKeys.authData ? [aside] : null, PlayerPrefsController.LoadLostIdentity()?.Kept);
         var line = Assert.Single(_prefs.Lines);
         Assert.Contains(key, line.Line, StringComparison.Ordinal);
         Assert.DoesNotContain(s_identity.pw, line.Line, StringComparison.Ordinal);
@@ -93,7 +100,7 @@ public sealed class PlayerPrefsIdentityTests : IDisposable
     [Theory]
     [InlineData("missing")]
     [InlineData("damaged")]
-    public void WithoutItsKeyAStoredIdentityIsAbsentAndTheNextSaveMakesANewKey(string keyFile)
+    public void WithoutItsKeyAStoredIdentityIsKeptAsideWithTheKeyAndTheNextSaveMakesANewKey(string keyFile)
     {
         PlayerPrefsController.SaveAuthData(s_identity);
         if (keyFile == "missing")
@@ -103,6 +110,11 @@ public sealed class PlayerPrefsIdentityTests : IDisposable
 
         Assert.Null(PlayerPrefsController.LoadAuthData());
         Assert.False(_prefs.Store.Has(PlayerPrefsKeys.authData));
+        var lost = PlayerPrefsController.LoadLostIdentity();
+        Assert.Equal(keyFile == "missing" ? LostIdentityReason.KeyMissing : LostIdentityReason.KeyDamaged, lost?.Reason);
+        var keyAside = Directory.GetFiles(_prefs.Folder, PlayerPrefsController.IdentityKeyFileName + ".corrupt-*");
+        Assert.Equal(keyFile == "missing" ? [] : [[1, 2, 3]], keyAside.Select(File.ReadAllBytes));
+        Assert.Equal(keyAside.Length + 1, lost!.Kept.Count);
 
         PlayerPrefsController.SaveAuthData(s_identity);
         Assert.Equal(s_identity.uuid, PlayerPrefsController.LoadAuthData()?.uuid);
@@ -117,5 +129,84 @@ public sealed class PlayerPrefsIdentityTests : IDisposable
 
         Assert.Null(PlayerPrefsController.LoadAuthData());
         Assert.Equal(LogLevel.Warning, Assert.Single(_prefs.Lines).Level);
+        Assert.Equal(LostIdentityReason.IdentityDamaged, PlayerPrefsController.LoadLostIdentity()?.Reason);
+    }
+
+    // The store written twice with the identity, so its previous copy holds it too; then its file is damaged as a
+    // person or a disk would, between two starts.
+    private void SavedWithAPreviousCopy()
+    {
+        PlayerPrefsController.SaveAuthData(s_identity);
+        _prefs.Restart();
+        PlayerPrefsController.SaveTermsAgreementStatus(true);
+        _prefs.Restart();
+    }
+
+    // The first four characters of the sealed identity's text in the file, changed.
+    private static void SpoilIdentityIn(string file)
+    {
+        var text = File.ReadAllText(file);
+        var at = text.IndexOf("\"value\"", text.IndexOf("\"AUTH_DATA\"", StringComparison.Ordinal), StringComparison.Ordinal);
+        var start = text.IndexOf('"', at + 8) + 1;
+        var spoiled = new string(text.AsSpan(start, 4).ToArray().Select(c => c == 'A' ? 'B' : 'A').ToArray());
+        File.WriteAllText(file, text[..start] + spoiled + text[(start + 4)..]);
+    }
+
+    [Fact]
+    public void AnIdentityThatFailsItsSealIsTakenFromThePreviousCopyWhereItIsIntact()
+    {
+        SavedWithAPreviousCopy();
+        SpoilIdentityIn(_prefs.Store.FilePath);
+        _prefs.Restart();
+
+        Assert.Equal(s_identity.uuid, PlayerPrefsController.LoadAuthData()?.uuid);
+        Assert.Null(PlayerPrefsController.LoadLostIdentity());
+        Assert.Contains(_prefs.Lines, l => l.Line.Contains("previous copy", StringComparison.Ordinal));
+        // Written back: the next start reads it from the file itself.
+        _prefs.Restart();
+        _prefs.Lines.Clear();
+        Assert.Equal(s_identity.uuid, PlayerPrefsController.LoadAuthData()?.uuid);
+        Assert.Empty(_prefs.Lines);
+    }
+
+    [Fact]
+    public void AnIdentityDamagedInBothCopiesStaysLostAcrossStartsUntilThePlayerChooses()
+    {
+        SavedWithAPreviousCopy();
+        SpoilIdentityIn(_prefs.Store.FilePath);
+        SpoilIdentityIn(_prefs.Store.PreviousPath);
+        _prefs.Restart();
+
+        Assert.Null(PlayerPrefsController.LoadAuthData());
+        Assert.False(PlayerPrefsController.MaySignUp());
+        _prefs.Restart();
+        Assert.Null(PlayerPrefsController.LoadAuthData());
+        var lost = PlayerPrefsController.LoadLostIdentity();
+        Assert.Equal(LostIdentityReason.IdentityDamaged, lost?.Reason);
+        Assert.True(new FileKeyValueStore(Assert.Single(lost!.Kept), _prefs.Log).Has(PlayerPrefsKeys.authData));
+        Assert.False(PlayerPrefsController.MaySignUp());
+
+        PlayerPrefsController.ForgetLostIdentity();
+        _prefs.Restart();
+        Assert.True(PlayerPrefsController.MaySignUp());
+        Assert.True(PlayerPrefsController.LoadTermsAgreementStatus());
+    }
+
+    [Fact]
+    public void AStoreThatNeitherCopyGivesBackIsALostIdentityWithBothCopiesKept()
+    {
+        SavedWithAPreviousCopy();
+        File.WriteAllText(_prefs.Store.FilePath, "{\"format\":1,");
+        File.WriteAllText(_prefs.Store.PreviousPath, "");
+        _prefs.Restart();
+
+        var lost = PlayerPrefsController.LoadLostIdentity();
+        Assert.Equal(LostIdentityReason.StoreUnreadable, lost?.Reason);
+        Assert.Equal(2, lost!.Kept.Count);
+        Assert.All(lost.Kept, f => Assert.True(File.Exists(f), f));
+        Assert.False(PlayerPrefsController.MaySignUp());
+        // Kept in the store itself: the next start still waits for the player.
+        _prefs.Restart();
+        Assert.Equal(lost.Kept, PlayerPrefsController.LoadLostIdentity()?.Kept);
     }
 }

@@ -113,6 +113,46 @@ public sealed class AssumptionApiTests(LoopbackCalls loopback) : IClassFixture<L
         Assert.NotEqual("10000", (await Send("app/assumption/check", ownerToken)).Header("X-APP-STATUS"));
     }
 
+    public enum Checked
+    {
+        TakeOverCheck,
+        Merge,
+        Link,
+    }
+
+    // Each call below checks the ID's password: after five wrong ones in a minute even the right one is refused
+    // (98004) until the minute is over; the right one then clears the count.
+    [Theory]
+    [InlineData(Checked.TakeOverCheck, "10000")]
+    [InlineData(Checked.Merge, "98004")]
+    [InlineData(Checked.Link, "10000")]
+    public async Task AnIdTakesFiveWrongPasswordsAMinuteAndThenNoneUntilTheMinuteIsOver(Checked call, string wrongAnswered)
+    {
+        var mail = NewMail();
+        Assert.True(Ids.RegisterWithOtherGame(mail, "password-1", OtherGameAccount.Sample));
+        var (_, token) = await Calls.SignUpAndLogInAsync();
+        // The player is made by the first fetch of its data; a merge needs one.
+        await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>("app/title/data/user", token);
+        async Task<string> Try(string password) => (await (call switch
+        {
+            Checked.TakeOverCheck => Send("app/assumption", token, new ConnectionAssumption { _email = mail, _passward = password }),
+            Checked.Merge => Send("app/assumption/merge", token, new AssumptionRequest { mail = mail, pass = password }),
+            _ => Send("app/assumption/link", token, new AssumptionRequest { mail = mail, pass = password }),
+        })).Header("X-APP-STATUS")!;
+
+        for (var i = 0; i < PasswordAttempts.Limit; i++)
+            Assert.Equal(wrongAnswered, await Try($"wrong-password-{i}"));
+        Assert.Equal("98004", await Try("password-1"));
+        Assert.Null(Ids.Check(mail, "password-1"));
+
+        loopback.Server.Clock.Advance(PasswordAttempts.Window);
+        Assert.Equal("10000", await Try("password-1"));
+        Assert.NotNull(Ids.Check(mail, "password-1"));
+        for (var i = 0; i < PasswordAttempts.Limit - 1; i++)
+            Assert.Null(Ids.Check(mail, $"wrong-password-{i}"));
+        Assert.NotNull(Ids.Check(mail, "password-1"));
+    }
+
     [Fact]
     public void TheIdsPasswordIsKeptOnlyAsASaltedHash()
     {

@@ -9,9 +9,15 @@ public sealed partial class FileKeyValueStore
 
     private void Load()
     {
+        // Read once, now: a value that fails a check of its user's may still be intact there, and the next save
+        // writes over it.
+        _previousContents = ReadPreviousContents();
         if (Directory.Exists(FilePath))
         {
-            _log.Error($"The local store {Path.GetFileName(FilePath)} is a folder; nothing can be saved until it is removed.");
+            var restored = LoadPrevious(report: false);
+            Fault = new StoreFault(StoreFaultKind.CannotSave, FilePath, [], []);
+            _log.Error($"The local store {Path.GetFileName(FilePath)} is a folder; nothing can be saved until it is moved away. "
+                + (restored ? $"Its previous copy {Path.GetFileName(PreviousPath)} is used." : "There is no previous copy to use."));
             return;
         }
         byte[] contents;
@@ -25,7 +31,11 @@ public sealed partial class FileKeyValueStore
         {
             // Unreadable but maybe intact: leave it in place; a later save replaces it.
             _log.Error($"The local store {Path.GetFileName(FilePath)} could not be opened ({e.GetType().Name}); its previous copy is used if there is one.");
-            LoadPrevious();
+            if (LoadPrevious())
+                return;
+            // Nothing to go on: moved aside, so that the saves to come cannot replace it.
+            var aside = CorruptFile.MoveAside(FilePath, _log, "local store", e.GetType().Name, "an empty one is used");
+            Fault = new StoreFault(StoreFaultKind.Unreadable, FilePath, KeepUnreadablePrevious(aside), []);
             return;
         }
 
@@ -33,24 +43,46 @@ public sealed partial class FileKeyValueStore
         try
         {
             using var document = JsonDocument.Parse(contents);
+            if (Format(document.RootElement) is > FormatVersion and var newer)
+            {
+                // Another version's data: reading part of it or writing over it could lose what that version keeps.
+                Fault = new StoreFault(StoreFaultKind.NewerVersion, FilePath, [], []);
+                _log.Error($"The local store {Path.GetFileName(FilePath)} is of format {newer}, written by a newer version of the game (this one reads format {FormatVersion}); it is left as it is and nothing is saved.");
+                return;
+            }
             Parse(document.RootElement, _values, broken);
             if (broken.Count == 0)
             {
                 _onDisk = contents;
                 return;
             }
-            SetAsideEntries(broken);
-            RestoreFromPrevious(broken.Keys);
+            var aside = SetAsideEntries(broken);
+            var lost = RestoreFromPrevious(broken.Keys);
+            if (lost.Count > 0)
+                Fault = new StoreFault(StoreFaultKind.EntriesLost, FilePath, aside == null ? [] : [aside], lost);
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             _values.Clear();
             var restored = LoadPrevious(report: false);
-            CorruptFile.MoveAside(FilePath, _log, "local store", e is InvalidDataException ? e.Message : "not valid JSON",
+            var aside = CorruptFile.MoveAside(FilePath, _log, "local store", e is InvalidDataException ? e.Message : "not valid JSON",
                 restored ? $"its previous copy {Path.GetFileName(PreviousPath)} is used" : "an empty one is used");
+            if (!restored)
+                Fault = new StoreFault(StoreFaultKind.Unreadable, FilePath, KeepUnreadablePrevious(aside), []);
         }
         // What is on disk is not what is held now: the next save writes it out whole.
         _changes++;
+    }
+
+    // Neither copy reads: the previous one is moved aside too, before the saves to come write over it.
+    private List<string> KeepUnreadablePrevious(string? mainAside)
+    {
+        var kept = new List<string>();
+        if (mainAside != null)
+            kept.Add(mainAside);
+        if (File.Exists(PreviousPath) && CorruptFile.MoveAside(PreviousPath, _log, "local store's previous", "it cannot be read either", "the store starts empty") is { } previousAside)
+            kept.Add(previousAside);
+        return kept;
     }
 
     /// <summary>Takes the values of the copy kept before the last write; false when there is none that reads.</summary>
@@ -66,32 +98,48 @@ public sealed partial class FileKeyValueStore
         return true;
     }
 
-    /// <summary>Takes the keys whose entries could not be read from the previous copy, where it holds them intact.</summary>
-    private void RestoreFromPrevious(IEnumerable<string> keys)
+    /// <summary>
+    /// Takes the keys whose entries could not be read from the previous copy, where it holds them intact; the keys it
+    /// does not hold are given back.
+    /// </summary>
+    private List<string> RestoreFromPrevious(IEnumerable<string> keys)
     {
         var previous = ReadPrevious();
-        if (previous == null)
-            return;
-        var restored = keys.Where(previous.ContainsKey).Order(StringComparer.Ordinal).ToList();
+        var restored = previous == null ? [] : keys.Where(previous.ContainsKey).Order(StringComparer.Ordinal).ToList();
         foreach (var key in restored)
-            _values[key] = previous[key];
+            _values[key] = previous![key];
         if (restored.Count > 0)
             _log.Warning($"The local store took {string.Join(", ", restored.Select(k => $"\"{k}\""))} from its previous copy {Path.GetFileName(PreviousPath)}.");
+        return [.. keys.Except(restored).Order(StringComparer.Ordinal)];
     }
 
-    /// <summary>The intact entries of the previous copy; none when there is no such copy or it cannot be read.</summary>
+    /// <summary>The bytes of the previous copy as it is now; none when there is no such copy or it cannot be read.</summary>
+    private byte[]? ReadPreviousContents()
+    {
+        try
+        {
+            return File.Exists(PreviousPath) ? File.ReadAllBytes(PreviousPath) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"The previous copy {Path.GetFileName(PreviousPath)} of the local store cannot be read ({e.GetType().Name}).");
+            return null;
+        }
+    }
+
+    /// <summary>The intact entries of the previous copy as it was when the store opened; none when there was no such copy or it cannot be read.</summary>
     private Dictionary<string, object>? ReadPrevious()
     {
+        if (_previousContents == null)
+            return null;
         var previous = new Dictionary<string, object>(StringComparer.Ordinal);
         try
         {
-            if (!File.Exists(PreviousPath))
-                return null;
-            using var document = JsonDocument.Parse(File.ReadAllBytes(PreviousPath));
+            using var document = JsonDocument.Parse(_previousContents);
             Parse(document.RootElement, previous, new Dictionary<string, JsonElement>(StringComparer.Ordinal));
             return previous;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             _log.Error($"The previous copy {Path.GetFileName(PreviousPath)} of the local store cannot be read either ({e.GetType().Name}).");
             return null;
@@ -104,9 +152,7 @@ public sealed partial class FileKeyValueStore
     /// </summary>
     private static void Parse(JsonElement root, Dictionary<string, object> into, Dictionary<string, JsonElement> broken)
     {
-        if (root.ValueKind != JsonValueKind.Object
-            || !root.TryGetProperty("format", out var format) || !format.TryGetInt32(out var version) || version != FormatVersion
-            || !root.TryGetProperty("values", out var values) || values.ValueKind != JsonValueKind.Object)
+        if (Format(root) != FormatVersion || !root.TryGetProperty("values", out var values) || values.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException("unknown layout");
 
         foreach (var entry in values.EnumerateObject())
@@ -129,7 +175,7 @@ public sealed partial class FileKeyValueStore
     }
 
     /// <summary>Writes the entries that cannot be read to a file of their own beside the store, in its layout, and reports them.</summary>
-    private void SetAsideEntries(Dictionary<string, JsonElement> broken)
+    private string? SetAsideEntries(Dictionary<string, JsonElement> broken)
     {
         var keys = string.Join(", ", broken.Keys.Order(StringComparer.Ordinal).Select(k => $"\"{k}\""));
         var aside = CorruptFile.AsidePath(FilePath);
@@ -137,12 +183,18 @@ public sealed partial class FileKeyValueStore
         {
             _writer.Write(aside, WriteLayout(broken, static (json, entry) => entry.WriteTo(json)));
             _log.Warning($"The local store {Path.GetFileName(FilePath)} has entries that cannot be read ({keys}); they were set aside in {Path.GetFileName(aside)} and every other entry is kept.");
+            return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"The local store {Path.GetFileName(FilePath)} has entries that cannot be read ({keys}) and they could not be set aside ({e.GetType().Name}); every other entry is kept.");
+            return null;
         }
     }
+
+    /// <summary>The file's format number; none when the file has no such number.</summary>
+    private static int? Format(JsonElement root) =>
+        root.ValueKind == JsonValueKind.Object && root.TryGetProperty("format", out var format) && format.TryGetInt32(out var version) ? version : null;
 
     // FormatException: bytes that are not Base64.
     private static object ReadValue(string type, JsonElement value) => type switch

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// The key-value store kept as one JSON file in the user's data folder. Loaded once at construction: an
 /// entry that cannot be read is set aside alone; a file that cannot be read is moved aside and the copy
-/// kept before the last save is used. Every write replaces the file atomically. Opened for a world, the
+/// kept before the last save is used; what neither gives back is reported as the store's <see cref="Fault"/>.
+/// A file of a newer format, or a folder in the file's place, takes no save. Every write replaces the file atomically. Opened for a world, the
 /// store writes a frame's changes out at the end of that frame and once more as the application quits, so
 /// nothing the game went on past is lost if the process dies; <see cref="Save"/> writes at once.
 /// </summary>
@@ -26,6 +27,10 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     // The file as last read intact or written; it becomes the previous copy at the next save.
     private byte[]? _onDisk;
 
+    // The previous copy as it was when the store opened, before any save wrote over it.
+    private byte[]? _previousContents;
+    private Dictionary<string, object>? _previousValues;
+
     public FileKeyValueStore(string filePath, EngineLog log, AtomicFileWriter? writer = null)
     {
         FilePath = Path.GetFullPath(filePath);
@@ -35,6 +40,8 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     }
 
     public string FilePath { get; }
+
+    public StoreFault? Fault { get; private set; }
 
     /// <summary>The copy of the file as it was before the last save, read when the file itself cannot be.</summary>
     public string PreviousPath => FilePath + PreviousSuffix;
@@ -123,6 +130,58 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
             return SaveNow();
     }
 
+    public bool Reopen()
+    {
+        if (Fault?.Kind != StoreFaultKind.CannotSave)
+            return Fault?.Kind is not StoreFaultKind.NewerVersion;
+        if (Directory.Exists(FilePath))
+            return false;
+        var fault = Fault;
+        Fault = null;
+        lock (_gate)
+            _changes++;
+        if (Save())
+        {
+            _log.Info($"The local store {Path.GetFileName(FilePath)} can be saved again.");
+            return true;
+        }
+        Fault = fault;
+        return false;
+    }
+
+    public byte[]? GetPreviousBytes(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            _previousValues ??= ReadPrevious() ?? [];
+            return _previousValues.TryGetValue(key, out var v) && v is byte[] bytes ? (byte[])bytes.Clone() : null;
+        }
+    }
+
+    public string? SetAside(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        object value;
+        lock (_gate)
+        {
+            if (!_values.TryGetValue(key, out value!))
+                return null;
+        }
+        var aside = CorruptFile.AsidePath(FilePath);
+        try
+        {
+            _writer.Write(aside, Serialize(new Dictionary<string, object>(StringComparer.Ordinal) { [key] = value }));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"\"{key}\" of the local store could not be set aside ({e.GetType().Name}: {e.Message}); it is kept in the store.");
+            return null;
+        }
+        Delete(key);
+        return aside;
+    }
+
     private void WriteOutChanges()
     {
         lock (_gate)
@@ -135,6 +194,9 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
 
     private bool SaveNow()
     {
+        // A folder in its place takes nothing; a newer version's file must not be written over.
+        if (Fault?.Kind is StoreFaultKind.CannotSave or StoreFaultKind.NewerVersion)
+            return false;
         byte[] contents;
         long changes;
         lock (_gate)
