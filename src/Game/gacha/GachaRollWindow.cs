@@ -47,11 +47,11 @@ public class GachaRollWindow : UIWindow
     public GachaPaperObj[] m_GachaPaperObjs = [];
     public GachaPaperResultObj? m_GachaPaperResultObj;
     public SceneObject? m_SkipButton;
+    public ButtonEx? m_SkipButtonEx;
+    public ButtonEx? m_TapArea;
 
     /// <summary>The prompt to tap while the doors wait for the tap that opens them.</summary>
     public TapPrompt? m_TapPrompt;
-    public ButtonEx? m_SkipButtonEx;
-    public ButtonEx? m_TapArea;
     public VoiceComponent? m_VoiceComponent;
     public SEComponent? m_SeComponent;
 
