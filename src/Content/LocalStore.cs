@@ -12,9 +12,12 @@ public static class LocalStore
     public static IReadOnlyList<CatalogueProduct> Catalogue =>
         [.. SampleShop.StoreCatalogue.Select(p => new CatalogueProduct(p.Id, p.Title, "¥" + p.Yen.ToString(System.Globalization.CultureInfo.InvariantCulture), p.Yen, "JPY"))];
 
-    /// <summary>Opens the store over the data folder, where its ledger of unconfirmed purchases lives.</summary>
+    /// <summary>
+    /// Opens the store over the data folder, where its ledger of unconfirmed purchases lives; it asks the player on
+    /// its own sheet in the world's window before each purchase.
+    /// </summary>
     public static DesktopPurchaseService Open(World world, GameSettings settings, string dataFolder) =>
-        new(dataFolder, Catalogue, ReceiptKey(world, settings), world.MainThread, world.Log);
+        new(dataFolder, Catalogue, ReceiptKey(world, settings), new PurchaseSheetWindow(world), world.MainThread, world.Log);
 
     // Without the server's key the store still sells, but the server refuses what it signs: the game goes on.
     private static byte[] ReceiptKey(World world, GameSettings settings)

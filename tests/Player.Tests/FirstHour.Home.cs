@@ -76,10 +76,26 @@ internal static partial class FirstHour
         static ShopController? Shop() => (Game.Core.sequenceManager.currentScene as ShopScene)?.shopController;
         await p.Until(() => Shop() is { controllerState: ShopController.State.SelectMenu }, "the shop's main menu", 90);
         await p.Tap(() => Shop()?.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
-        await p.Tap(() => p.Shown<ShopProductItem>().FirstOrDefault(r => r.m_ProductName?.Text == pack)?.m_PriceButton, "the coin pack's price button");
+        ButtonEx? Price() => p.Shown<ShopProductItem>().FirstOrDefault(r => r.m_ProductName?.Text == pack)?.m_PriceButton;
+        await p.Tap(Price, "the coin pack's price button");
+        // The store asks first: the back key cancels its sheet as its own cancel does, and the shop says so.
+        await StoreSheet(p);
+        await p.Back();
+        await p.Until(() => p.Find<PurchaseSheet>() == null && Shop()?.subState is ShopBuyCoinState { buyState: ShopBuyCoinState.CoinBuyState.Cancel }, "the purchase cancelled by the back key");
+        p.Journal.Mark("back key cancelled the store's sheet");
+        await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "the cancel's notice");
+        await p.Tap(Price, "the coin pack's price button again");
+        await p.Click((await StoreSheet(p)).Buy.Owner);
         await p.Tap(() => p.Find<ReceiveItemsWindow>()?.m_CloseButton, "the received coins' window", 90);
         await p.Until(() => Shop()?.subState is ShopBuyCoinState { buyState: ShopBuyCoinState.CoinBuyState.Select } && p.Find<ShopProductWindow>() != null, "the coin list again");
         await BackHome(p, "the shop");
+    }
+
+    /// <summary>The store's purchase sheet once it shows, over the shop's connection indicator as a phone's sheet is.</summary>
+    private static async Task<PurchaseSheet> StoreSheet(Player p)
+    {
+        await p.Until(() => p.Find<PurchaseSheet>() is { } sheet && Player.Settled(sheet.Buy), "the store's purchase sheet");
+        return p.Find<PurchaseSheet>()!;
     }
 
     /// <summary>A ten-draw: its button, yes, the roll skipped, the results read and left; the gacha left by the back key.</summary>
@@ -88,7 +104,10 @@ internal static partial class FirstHour
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_GachaButton : null, "the gacha button");
         static GachaController? Gacha() => (Game.Core.sequenceManager.currentScene as GachaScene)?.gachaController;
         await p.Until(() => Gacha()?.selectController?.displayWindow?.execButtons.Count > 1 && Gacha()!.controllerState is GachaController.State.Idle or GachaController.State.MirelkaAnime, "the gacha's page", 90);
-        await p.Tap(() => Gacha()?.selectController?.displayWindow?.execButtons[1].m_ExecButton, "the ten-draw button");
+        static ButtonEx? TenDrawButton() => Gacha()?.selectController?.displayWindow?.execButtons[1].m_ExecButton;
+        await p.Tap(TenDrawButton, "the ten-draw button");
+        // The question leaves by the back key as by its cancel; asked again, it is answered yes.
+        await p.EscapeOnce("draw question", () => p.Tap(TenDrawButton, "the ten-draw button again"));
         await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the draw");
         await p.Tap(() => p.Find<GachaRollWindow>() is { currentState: GachaRollWindow.RollState.OpenIdle } roll ? roll.m_TapArea : null, "the roll's first tap");
         await p.Tap(() => p.Find<GachaRollWindow>()?.m_SkipButtonEx, "the roll's skip");

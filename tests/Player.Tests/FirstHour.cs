@@ -8,7 +8,17 @@ internal static partial class FirstHour
     /// <summary>The window's close button, then yes to the question whether to quit; the game ends after it.</summary>
     public static async Task Quit(Player p)
     {
-        static ButtonEx? Yes() => (Game.Core.uiWindowManager.frontController as CommonDialogController)?.window.entity?.m_DecideButton;
+        await AskToQuit(p);
+        // The back key answers the question as its cancel; asked again, it is answered yes.
+        await p.EscapeOnce("quit question", () => AskToQuit(p));
+        await p.Tap(Yes, "yes to the quit question");
+        await p.Until(() => p.World.IsQuitRequested, "the game to quit", 10);
+    }
+
+    private static ButtonEx? Yes() => (Game.Core.uiWindowManager.frontController as CommonDialogController)?.window.entity?.m_DecideButton;
+
+    private static async Task AskToQuit(Player p)
+    {
         // A step that opens its own windows may close the question before it shows; a player then asks again.
         for (var attempt = 0; Yes() == null; attempt++)
         {
@@ -18,7 +28,5 @@ internal static partial class FirstHour
             await p.Frames(3);
             await p.Until(() => Yes() != null || !Game.Core.main.backKeyManager!.isAskingToClose, "the quit question", 20);
         }
-        await p.Tap(Yes, "yes to the quit question");
-        await p.Until(() => p.World.IsQuitRequested, "the game to quit", 10);
     }
 }

@@ -29,7 +29,8 @@ internal sealed partial class Player
 
     /// <summary>The screen's name in the audit and its picture: the scene and the window in front.</summary>
     public string ScreenName() =>
-        (Scene?.GetType().Name ?? "no scene") + (OpenWindows().LastOrDefault() is { } front ? " / " + front.GetType().Name : "");
+        (Scene?.GetType().Name ?? "no scene") + (OpenWindows().LastOrDefault() is { } front ? " / " + front.GetType().Name : "")
+        + (Find<PurchaseSheet>() != null ? " / the store's sheet" : "");
 
     /// <summary>What the window shows now, read against the frame's draw list; null where the host draws no pictures.</summary>
     public FramePicture? Picture() =>
@@ -100,9 +101,10 @@ internal sealed partial class Player
         if (World.Time.UnscaledTime < _nextLook)
             return;
         _nextLook = World.Time.UnscaledTime + LookAgain;
-        if (host.FastForward || !SceneSettled || ConnectingShown())
+        if (host.FastForward || !SceneSettled || ConnectingShown() && Find<PurchaseSheet>() == null)
         {
             _lookedFaults = [];
+            journal.Audit.ForgetStill();
             return;
         }
         var screen = ScreenName();
@@ -116,6 +118,8 @@ internal sealed partial class Player
         var faults = journal.Audit.Look(World, host.DrawList, screen, Scene is BattleScene);
         journal.Audit.Record(faults.Where(f => _lookedFaults.Exists(g => g.Key == f.Key)));
         _lookedFaults = faults;
+        if (journal.Audit.Still(World, host.DrawList, screen, World.Time.UnscaledTime) is { } standing)
+            journal.Audit.Record([standing]);
     }
 
     // A screen not pictured yet is looked at until it stands still (or for a while), then pictured.

@@ -60,7 +60,8 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     {
         Component? found = null;
         await Until(() => (found = target()) is { } c && Settled(c) && !ConnectingShown(), what, seconds);
-        await Click(found!.Owner);
+        if (!await BackInsteadOf(found!.Owner))
+            await Click(found.Owner);
     }
 
     /// <summary>
@@ -83,7 +84,7 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         {
             if (bound.Over())
                 throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
-            if (target() is { } c && Settled(c) && !ConnectingShown())
+            if (target() is { } c && Settled(c) && !ConnectingShown() && !await BackInsteadOf(c.Owner))
                 await Click(c.Owner);
             await Frames(3);
             bound.Frames += 3;

@@ -79,7 +79,7 @@ public static class DramaTemplates
             .Child("front_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Clear))
                 .With<DStoryUIColorFade>(refs: r => r.ToComponent(x => x.m_FadeImage, "front_fade")))
             .Child("next", n => TutorialTemplates.Tagged(n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>(), TutorialCommand.Story))
-            .Child("skip", s => TutorialTemplates.Tagged(TextStoryTemplates.Corner(s.Inactive(), "スキップ", -110f), TutorialCommand.Story));
+            .Child("skip", s => TutorialTemplates.Tagged(TextStoryTemplates.Corner(s.Inactive(), "スキップ", -110f).With<BackKeyObserver>(), TutorialCommand.Story));
         return root.Build();
     }
 }

@@ -37,7 +37,8 @@ public static class TextStoryTemplates
                 .ToObject(x => x.Cursor, "display/text/cursor")
                 .ToComponent(x => x.m_DisplayButton, "tap")
                 .ToComponent(x => x.m_LogButton, "log_button")
-                .ToComponent(x => x.m_SkipButton, "skip_button"))
+                .ToComponent(x => x.m_SkipButton, "skip_button")
+                .ToComponent(x => x.m_TapPrompt, "tap_prompt"))
             .Child("display", d => d
                 .With<UiRect>(UiLook.Fill)
                 .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Black))
@@ -70,6 +71,7 @@ public static class TextStoryTemplates
             .Child("flush", f => f.With<UiRect>(UiLook.Fill).With<UiGroup>(g => g.Alpha = 0f).With<UIGroupAlpha>().With<Image>(UiLook.Decor(Color.White))
                 .With<Animator>().With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.FlushPath)
                 .With<StoryFlush>(refs: r => r.ToComponent(x => x.m_FlushAnimator, "flush")))
+            .TapPrompt(0f)
             .Child("tap", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>())
             .Child("log_button", b => Corner(b, "ログ", -320f))
             .Child("skip_button", b => Corner(b, "スキップ", -110f).With<BackKeyObserver>())

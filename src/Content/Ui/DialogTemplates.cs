@@ -74,9 +74,10 @@ public static class DialogTemplates
             });
             w.Child("decide_button", b => UiLook.TextButton(b, layout.Buttons[0].Label, UiLook.Decide, two ? 150f : 0f, buttonY));
             if (two)
-                w.Child("cancel_button", b => UiLook.TextButton(b, layout.Buttons[1].Label, UiLook.Cancel, -150f, buttonY));
+                w.Child("cancel_button", b => UiLook.TextButton(b, layout.Buttons[1].Label, UiLook.Cancel, -150f, buttonY, backKey: !layout.Cross));
+            // The back key answers as the dialog's cancel: its cross where it has one (B is a choice), else its second button.
             if (layout.Cross)
-                w.Child("cross_button", b => UiLook.TextButton(b, "×", UiLook.Cancel, (layout.Width / 2f) - 40f, (layout.Height / 2f) - 40f, 56f, 56f));
+                w.Child("cross_button", b => UiLook.TextButton(b, "×", UiLook.Cancel, (layout.Width / 2f) - 40f, (layout.Height / 2f) - 40f, 56f, 56f, backKey: true));
         });
         return root.Build();
     }

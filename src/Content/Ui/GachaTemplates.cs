@@ -218,6 +218,7 @@ public static class GachaTemplates
             .ToObject(x => x.m_SkipButton, "skip_button")
             .ToComponent(x => x.m_SkipButtonEx, "skip_button")
             .ToComponent(x => x.m_TapArea, "tap_area")
+            .ToComponent(x => x.m_TapPrompt, "tap_prompt")
             .ToComponent(x => x.m_VoiceComponent, "")
             .ToComponent(x => x.m_SeComponent, ""));
         root.With<GachaRollAnimController>(refs: r => r.ToComponent(x => x.m_Window, ""));
@@ -279,6 +280,7 @@ public static class GachaTemplates
                 r.Child("result_" + (int)rank, b => b.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = color));
             }
         });
+        root.TapPrompt(-290f);
         root.Child("tap_area", t => UiLook.TapArea(t).With<ButtonEx>(b => b.AnimationFlg = false));
         root.Child("skip_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "スキップ", UiLook.Cancel, 540f, 300f, 160f, 60f));
         return root.Build();

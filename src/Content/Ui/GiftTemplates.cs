@@ -78,7 +78,7 @@ public static class GiftTemplates
             w.TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 360f, 44f, 80f, 80f);
             w.TextRow("amount", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 360f, 40f, 80f, 30f);
             w.TextRow("description", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft), 560f, 60f, 0f, -60f);
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 220f, 60f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 220f, 60f, backKey: true));
         });
         return root.Build();
     }
@@ -93,6 +93,6 @@ public static class GiftTemplates
         {
             w.TextRow("heading", UiLook.Text("受け取りました", 30f, UiLook.Ink), 560f, 48f, 0f, 210f);
             w.TextRow("list", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft), 540f, 320f, 0f, 10f);
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 60f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 60f, backKey: true));
         });
 }

@@ -301,7 +301,7 @@ public static class HomeTemplates
                 w.Child("search_button", b => UiLook.TextButton(b, "検索", HomeTopTemplates.Hub, 90f, -285f, 160f, 56f));
             }
             w.Child("bulk", b => UiLook.TextButton(b, "", UiLook.Decide, 330f, -285f, 260f, 56f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -450f, -285f, 200f, 56f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -450f, -285f, 200f, 56f, backKey: true));
         });
         return root.Build();
     }
@@ -327,7 +327,7 @@ public static class HomeTemplates
                         .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(UiLook.Decor(UiLook.Badge)).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark")));
                 }));
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1080f, 460f, 0f, -30f)));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f, backKey: true));
         });
     }
 
@@ -343,7 +343,7 @@ public static class HomeTemplates
             w.TextRow("text", UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink), 680f, 100f, 0f, 80f);
             w.Child("start", b => UiLook.TextButton(b, "配信する", UiLook.Decide, 160f, -40f, 260f, 64f));
             w.Child("view", b => UiLook.TextButton(b, "配信を見る", HomeTopTemplates.Hub, -160f, -40f, 260f, 64f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, 240f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, 240f, 64f, backKey: true));
         });
 
     /// <summary>The list of one notice tab: a scrolling column of rows and the empty tab's text.</summary>

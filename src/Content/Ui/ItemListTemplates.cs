@@ -29,7 +29,7 @@ public static class ItemListTemplates
             w.Child("tabs", t => UiLook.TabRow(t, "window/tabs", UiLook.Centered(520f, 64f, -300f, 280f), [("item_tab", "アイテム"), ("awake_tab", "育成アイテム")], UiLook.Tab,
                 240f, 60f, -130f, 260f, size: 26f));
             w.Child("lists", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -20f)));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -296f, 200f, 56f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -296f, 200f, 56f, backKey: true));
         });
 
     /// <summary>One tab's panel: the recycling list on the left, the selected item's description on the right.</summary>

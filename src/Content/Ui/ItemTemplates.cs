@@ -34,7 +34,7 @@ public static class ItemTemplates
         {
             w.Child("item", i => i.With<UiRect>(UiLook.Centered(120f, 120f, 0f, 130f)).With<Image>(im => im.PreserveAspect = true).With<ButtonEx>());
             w.TextRow("main_text", UiLook.Text("", 26f, UiLook.Ink), 640f, 150f, 0f, -20f);
-            w.Choice(("use_button", ""), ("cancel_button", "キャンセル"), 150f, -156f);
+            w.Choice(("use_button", ""), ("cancel_button", "キャンセル"), 150f, -156f, backKey: true);
         });
 
     /// <summary>The item's icon and name, the count with plus and minus, the limit note, use and close.</summary>
@@ -56,7 +56,7 @@ public static class ItemTemplates
             w.TextRow("count", UiLook.Text("0", 40f, UiLook.Ink), 160f, 72f, 0f, 10f);
             w.Child("plus_button", b => UiLook.TextButton(b, "＋", UiLook.Decide, 150f, 10f, 88f, 72f));
             w.Child("limit", t => t.Inactive().With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("これ以上使用できません", 22f, UiLook.Decide)));
-            w.Choice(("use_button", "使用する"), ("close_button", "閉じる"), 150f, -170f);
+            w.Choice(("use_button", "使用する"), ("close_button", "閉じる"), 150f, -170f, backKey: true);
         });
 
     /// <summary>The item's icon, name and description over the blurred screen, with a close button.</summary>
@@ -72,7 +72,7 @@ public static class ItemTemplates
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 90f)), "window/icon", detailOnPress: false));
             w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 130f);
             w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 150f, 90f, 20f);
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, backKey: true));
         });
 
     /// <summary>

@@ -14,7 +14,7 @@ internal static class RewardListTemplates
         w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, -360f, 300f))
             .With<Label>(UiLook.Text(title, 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
         w.Child("multi_receive", b => UiLook.TextButton(b, "一括受け取り", UiLook.Decide, 380f, -296f, 260f, 56f));
-        w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -380f, -296f, 200f, 56f));
+        w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -380f, -296f, 200f, 56f, backKey: true));
     }
 
     /// <summary>A masked viewport filling its parent at <paramref name="path"/>, scrolling a pool of one column of entries.</summary>

@@ -63,7 +63,7 @@ public static class RewardTemplates
             .ToComponent(x => x.m_ItemDescription, "window/description")
             .ToComponent(x => x.m_WindowAnimController, "")
             .ToComponent(x => x.m_CancelButton, "window/close_button"));
-        root.Child("window", w => Received(w, 440f, "獲得しました", "description", 120f, "close_button"));
+        root.Child("window", w => Received(w, 440f, "獲得しました", "description", 120f, "close_button", backKey: true));
         return root.Build();
     }
 
@@ -117,7 +117,7 @@ public static class RewardTemplates
                     .ToObject(x => x.m_ItemObjParent, "window/list/content"))
                 .Scrolls("window/list")
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(440f))));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -270f, 220f, 64f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -270f, 220f, 64f, backKey: true));
         });
 
     /// <summary>One row: the icon on the left, the name beside it.</summary>
@@ -151,7 +151,7 @@ public static class RewardTemplates
             w.Child("closed", c => Boxes(c, opened: false));
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 70f)), "window/icon", detailOnPress: false, named: false));
             w.TextRow("reward", UiLook.Text("", 30f, UiLook.Ink), 560f, 52f, 0f, -100f);
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -190f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -190f, backKey: true));
         });
     }
 
@@ -182,9 +182,10 @@ public static class RewardTemplates
 
     /// <summary>
     /// What was received, in a window <paramref name="height"/> high: the title, the icon with the name beside it and
-    /// the text <paramref name="text"/> under the name, and the OK button at <paramref name="button"/>.
+    /// the text <paramref name="text"/> under the name, and the OK button at <paramref name="button"/>, which the back key
+    /// presses where the window names it its cancel (<paramref name="backKey"/>).
     /// </summary>
-    private static void Received(ObjectBuilder w, float height, string title, string text, float textHeight, string button)
+    private static void Received(ObjectBuilder w, float height, string title, string text, float textHeight, string button, bool backKey = false)
     {
         var top = height / 2f;
         UiLook.PanelFrame(w, 720f, height);
@@ -192,6 +193,6 @@ public static class RewardTemplates
         w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, top - 170f)), "window/icon", detailOnPress: false));
         w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, top - 130f);
         w.TextRow(text, UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, textHeight, 90f, -10f);
-        w.Child(button, b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, 60f - top));
+        w.Child(button, b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, 60f - top, backKey: backKey));
     }
 }

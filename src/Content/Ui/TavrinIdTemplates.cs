@@ -29,7 +29,7 @@ public static class TavrinIdTemplates
         w =>
         {
             w.TextRow("text", UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink), 640f, 120f, 0f, 60f);
-            w.Choice(("review", "レビューする"), ("close", "閉じる"), 140f, -100f, 240f, 64f);
+            w.Choice(("review", "レビューする"), ("close", "閉じる"), 140f, -100f, 240f, 64f, backKey: true);
         });
 
     public static TemplateDocument Registration(ComponentRegistry registry) =>
@@ -47,7 +47,7 @@ public static class TavrinIdTemplates
             Line(w, TavrinIdTextType.InputTavrinIdMessage, 30f);
             w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, -40f, password: false));
             w.Child("password", i => Input(i, "window/password", TavrinIdTextType.InputPassword, -120f, password: true));
-            w.Choice(("link", Text(TavrinIdTextType.Link)), ("close", "閉じる"), 150f, -220f, 240f, 64f);
+            w.Choice(("link", Text(TavrinIdTextType.Link)), ("close", "閉じる"), 150f, -220f, 240f, 64f, backKey: true);
         });
 
     public static TemplateDocument Marge(ComponentRegistry registry) =>
@@ -62,7 +62,7 @@ public static class TavrinIdTemplates
             w.Child("list", l => l
                 .ListViewport("window/list", UiLook.Centered(720f, 340f, 0f, 10f), face: null)
                 .PoolContent(UiLook.Centered(720f, 340f), 10, 1, new Vector2(0f, 4f)));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f, backKey: true));
         });
 
     /// <summary>One line of the merge list.</summary>
@@ -85,7 +85,7 @@ public static class TavrinIdTemplates
             Line(w, TavrinIdTextType.InputTavrinIdTakeOver, 120f);
             w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, 30f, password: false));
             w.Child("password", i => Input(i, "window/password", TavrinIdTextType.InputPassword, -50f, password: true));
-            w.Choice(("take_over", Text(TavrinIdTextType.TakeOver)), ("close", "閉じる"), 150f, -170f, 240f, 64f);
+            w.Choice(("take_over", Text(TavrinIdTextType.TakeOver)), ("close", "閉じる"), 150f, -170f, 240f, 64f, backKey: true);
         });
 
     /// <summary>The confirmation: the first-play form shows only the account to take over.</summary>
@@ -106,7 +106,7 @@ public static class TavrinIdTemplates
             if (!first)
                 w.Child("new", v => UserView(v, "window/new", TavrinIdTextType.NowAccountData, 220f));
             Line(w, first ? TavrinIdTextType.TakeOverThisAccount : TavrinIdTextType.TakeOverRemoveMessage, -110f);
-            w.Choice(("yes", "はい"), ("close", "いいえ"), 150f, -230f, 240f, 64f);
+            w.Choice(("yes", "はい"), ("close", "いいえ"), 150f, -230f, 240f, 64f, backKey: true);
         });
         return root.Build();
     }

@@ -83,7 +83,7 @@ public static class TitleTemplates
             w.TextRow("title", UiLook.Text("ログインエラー", 34f, UiLook.Ink), 640f, 56f, 0f, 140f);
             w.TextRow("text", UiLook.Text("サーバーに接続できませんでした。\n時間をおいて再度お試しください。", 26f, UiLook.Ink), 640f, 120f, 0f, 30f);
             w.Child("contact_button", b => UiLook.TextButton(b, "お問い合わせ", UiLook.Cancel, -150f, -130f));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Decide, 150f, -130f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Decide, 150f, -130f, backKey: true));
         });
 
     public static TemplateDocument Maintenance(ComponentRegistry registry) =>
@@ -94,7 +94,7 @@ public static class TitleTemplates
         {
             w.TextRow("title", UiLook.Text("メンテナンス中", 34f, UiLook.Decide), 700f, 56f, 0f, 180f);
             w.TextRow("text", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.TopLeft), 700f, 240f, 0f, 20f);
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, backKey: true));
         });
 
     public static TemplateDocument Terms(ComponentRegistry registry) =>
@@ -105,7 +105,7 @@ public static class TitleTemplates
         {
             w.TextRow("title", UiLook.Text("利用規約", 36f, UiLook.Ink), 800f, 56f, 0f, 240f);
             w.TextRow("text", UiLook.Text(TermsText, 22f, UiLook.Ink, BoxAlignment.TopLeft), 800f, 330f, 0f, 20f);
-            w.Child("cancel_button", b => UiLook.TextButton(b, "同意しない", UiLook.Cancel, -170f, -230f));
+            w.Child("cancel_button", b => UiLook.TextButton(b, "同意しない", UiLook.Cancel, -170f, -230f, backKey: true));
             w.Child("ok_button", b => UiLook.TextButton(b, "同意する", UiLook.Decide, 170f, -230f));
         });
 

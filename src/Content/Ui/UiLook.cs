@@ -198,6 +198,22 @@ public static partial class UiLook
     public static void FieldLine(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f));
 
     /// <summary>
+    /// The prompt to tap at <paramref name="y"/> from the middle, hidden until its screen waits for a tap: white
+    /// outlined words over whatever lies behind, taking no press of their own.
+    /// </summary>
+    public static TSelf TapPrompt<TSelf>(this ObjectBuilderBase<TSelf> o, float y)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .Child("tap_prompt", p => p.Inactive()
+            .With<UiRect>(Centered(720f, 60f, 0f, y))
+            .With<UiGroup>()
+            .With<Game.TapPrompt>()
+            .Child("label", l => l.With<UiRect>(Fill).With<Label>(label =>
+            {
+                Outlined(Text(Game.TapPrompt.Text, 32f, Color.White))(label);
+                label.RaycastTarget = false;
+            })));
+
+    /// <summary>
     /// A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else
     /// "decide"; the back key presses it where <paramref name="backKey"/> says so. The label is outlined: a button
     /// shows its labels white, or grey while disabled over its grey, and the outline keeps either readable.

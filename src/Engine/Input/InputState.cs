@@ -9,6 +9,7 @@ public sealed class InputState
     private bool _wasPressed;
     private bool _secondaryWasPressed;
     private bool _suppressUntilRelease;
+    private object? _backKeyHolder;
 
     public Vector2 PointerPosition => _frame.PointerPosition;
 
@@ -34,7 +35,23 @@ public sealed class InputState
     /// <summary>Pinch stand-in: wheel notches while the modifier is held.</summary>
     public float Pinch => _frame.PinchModifier ? _frame.Wheel : 0f;
 
-    public bool BackPressed => _frame.BackPressed;
+    /// <summary>The back key went down this frame, and nothing holds it for itself.</summary>
+    public bool BackPressed => _frame.BackPressed && _backKeyHolder == null;
+
+    /// <summary>
+    /// Keeps the back key to one holder (a sheet the platform shows in front of the game): until it lets go, only
+    /// <see cref="BackPressedFor"/> of that holder sees the key go down.
+    /// </summary>
+    public void HoldBackKey(object holder) => _backKeyHolder = holder;
+
+    public void ReleaseBackKey(object holder)
+    {
+        if (ReferenceEquals(_backKeyHolder, holder))
+            _backKeyHolder = null;
+    }
+
+    /// <summary>The back key went down this frame and the holder holds it.</summary>
+    public bool BackPressedFor(object holder) => _frame.BackPressed && ReferenceEquals(_backKeyHolder, holder);
 
     /// <summary>Typed characters this frame: '\b' is backspace, '\r' or '\n' enter.</summary>
     public string TypedText => _frame.TypedText ?? "";

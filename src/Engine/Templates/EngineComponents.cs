@@ -36,5 +36,6 @@ public static class EngineComponents
         registry.Register<SkeletonAnimation>();
         registry.Register<SkeletonPointFollower>();
         registry.Register<AudioSource>();
+        registry.Register<PurchaseSheet>();
     }
 }

@@ -13,8 +13,11 @@ public class Control : Component, IPointerPressHandler, IPointerHoverHandler, IL
         get => _interactable;
         set
         {
+            var changed = _interactable != value;
             _interactable = value;
             RefreshTint();
+            if (changed)
+                OnInteractableChanged();
         }
     }
 
@@ -83,6 +86,11 @@ public class Control : Component, IPointerPressHandler, IPointerHoverHandler, IL
     {
         IsHovered = false;
         RefreshTint();
+    }
+
+    /// <summary>The control's own switch was turned on or off; a control with a look of its own follows it here.</summary>
+    protected virtual void OnInteractableChanged()
+    {
     }
 
     /// <summary>Groups above may change without telling the control; the tint follows once a frame.</summary>

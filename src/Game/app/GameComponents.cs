@@ -39,6 +39,7 @@ public static class GameComponents
         registry.Register<LoadingGaugeWindow>();
         registry.Register<DebugBattleSetting>();
         registry.Register<TapEffect>();
+        registry.Register<TapPrompt>();
         registry.Register<TapScreenWindow>();
         registry.Register<CustomInputValidation>();
         registry.Register<InputFieldTextView>();

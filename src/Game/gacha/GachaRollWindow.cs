@@ -49,6 +49,9 @@ public class GachaRollWindow : UIWindow
     public SceneObject? m_SkipButton;
     public ButtonEx? m_SkipButtonEx;
     public ButtonEx? m_TapArea;
+
+    /// <summary>The prompt to tap while the doors wait for the tap that opens them.</summary>
+    public TapPrompt? m_TapPrompt;
     public VoiceComponent? m_VoiceComponent;
     public SEComponent? m_SeComponent;
 
@@ -100,6 +103,7 @@ public class GachaRollWindow : UIWindow
             face.m_MirelkaFace?.SetActive(face.m_GachaRankType == m_DoorRankType);
         BuildRankInfos();
         m_SkipButton?.SetActive(false);
+        m_TapPrompt?.Owner.SetActive(false);
         m_GachaRollAnim?.Play();
     }
 
@@ -229,8 +233,11 @@ public class GachaRollWindow : UIWindow
                     subState.SetState((int)RollState.OpenIdle, true);
                 break;
             case RollState.OpenIdle:
+                if (subState.IsOnEnter())
+                    m_TapPrompt?.Show(true);
                 if (OneTimeGachaFlag(GachaFlag.TapScreen) || escape)
                 {
+                    m_TapPrompt?.Show(false);
                     subState.SetState((int)RollState.Roll, true);
                     m_SkipButton?.SetActive(true);
                     m_GachaRollAnim?.AnimStart(GachaRollTriggerType.open);

@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// Presses the topmost registered back button when the back key goes down; back-key windows keep the key
-/// to the buttons inside them; with no back button the key asks to quit on the home and title screens.
+/// Presses the topmost registered back button when the back key goes down; a popup in front and back-key windows
+/// keep the key to the buttons inside them; with no back button the key asks to quit on the home and title screens.
 /// </summary>
 public partial class BackKeyManager : RootBehaviour, IManager
 {
@@ -67,6 +67,11 @@ public partial class BackKeyManager : RootBehaviour, IManager
         UpdateCloseRequest();
         if (!World.Input.BackPressed || !IsEnableBackKey())
             return;
+        if (FrontPopup() is { } popup)
+        {
+            TargetIn(popup)?.Exec();
+            return;
+        }
         if (m_BackKeys.Count > 0)
         {
             PressTarget(m_BackKeys[^1]);

@@ -5,6 +5,9 @@ public partial class ButtonEx
 {
     private static readonly Color DisabledGrey = new(0.5f, 0.5f, 0.5f, 1f);
 
+    // The look last asked for (enabled or disabled); the button's own switch greys it further when off.
+    private bool _lookEnabled = true;
+
     public void SetEnable(bool _enable)
     {
         SetRaycastTarget(_enable);
@@ -117,10 +120,29 @@ public partial class ButtonEx
 
     private void SetLook(bool _enable)
     {
+        _lookEnabled = _enable;
         if (_enable)
             ColorButtonEnable();
         else
             ColorButtonDisable();
+        ApplySwitchLook();
+    }
+
+    /// <summary>
+    /// A button switched off shows it: greyed over whatever colours it wears, and back as it was once switched on,
+    /// so a press that would do nothing never looks as if it would. A look already disabled is not greyed twice.
+    /// </summary>
+    protected override void OnInteractableChanged() => ApplySwitchLook();
+
+    private void ApplySwitchLook()
+    {
+        if (!IsStartupDone)
+            return;
+        var tint = Interactable || !_lookEnabled ? Color.White : DisabledGrey;
+        foreach (var image in images)
+            image.Tint = tint;
+        foreach (var text in texts)
+            text.Tint = tint;
     }
 
     private static void PlaySe(string _name)

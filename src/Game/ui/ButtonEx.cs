@@ -112,6 +112,7 @@ public partial class ButtonEx : Control
         foreach (var text in texts)
             text.RaycastTarget = false;
         IsStartupDone = true;
+        ApplySwitchLook();
     }
 
     /// <summary>Puts the scale captured at start-up back at once.</summary>

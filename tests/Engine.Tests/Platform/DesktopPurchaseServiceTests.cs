@@ -16,6 +16,7 @@ public sealed class DesktopPurchaseServiceTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly MainThreadQueue _queue = new();
     private readonly LogRecorder _log = new();
+    private readonly ScriptedSheet _sheet = new();
 
     public void Dispose() => _folder.Dispose();
 
@@ -78,6 +79,49 @@ public sealed class DesktopPurchaseServiceTests : IDisposable
         Run();
 
         Assert.Equal(["initialized", "delivered coin_120", "failed coin_120 1", "delivered coin_600"], listener.Events);
+    }
+
+    [Theory]
+    [InlineData(true, "delivered coin_600")]
+    [InlineData(false, "failed coin_600 4")]
+    public void APurchaseGoesOnOnlyOnceTheSheetIsAnsweredAndNoIsTheUsersCancel(bool buy, string outcome)
+    {
+        var service = NewService();
+        var listener = new PurchaseRecorder();
+        Start(service, listener);
+        _sheet.Holds = true;
+
+        Assert.True(service.BeginPurchase("coin_600"));
+        Run();
+        var asked = Assert.Single(_sheet.Asked);
+        Assert.Equal(("600 Coins", "¥600"), (asked.Product.Title, asked.Product.LocalizedPrice));
+        Assert.Equal(["initialized"], listener.Events);
+        Assert.Empty(service.UnconfirmedTransactions);
+        // A second purchase while the sheet is up is refused as one already under way.
+        service.BeginPurchase("coin_120");
+        Run();
+        Assert.Equal(["initialized", "failed coin_120 1"], listener.Events);
+
+        asked.Answer(buy);
+        asked.Answer(!buy);
+        Assert.Equal(["initialized", "failed coin_120 1", outcome], listener.Events);
+        Assert.Equal(buy ? 1 : 0, service.UnconfirmedTransactions.Count);
+    }
+
+    [Fact]
+    public void AnAnswerAfterTheServiceStartedAgainSellsNothing()
+    {
+        var service = NewService();
+        var listener = new PurchaseRecorder();
+        Start(service, listener);
+        _sheet.Holds = true;
+        service.BeginPurchase("coin_120");
+        Run();
+        Start(service, listener);
+
+        _sheet.Asked[0].Answer(true);
+        Assert.Equal(["initialized", "initialized"], listener.Events);
+        Assert.Empty(service.UnconfirmedTransactions);
     }
 
     [Theory]
@@ -149,7 +193,7 @@ public sealed class DesktopPurchaseServiceTests : IDisposable
         Assert.Contains(_log.Lines, l => l.Level == LogLevel.Warning);
     }
 
-    private DesktopPurchaseService NewService() => new(_folder.Path, Catalogue, Key, _queue, _log.Log);
+    private DesktopPurchaseService NewService() => new(_folder.Path, Catalogue, Key, _sheet, _queue, _log.Log);
 
     private void Start(DesktopPurchaseService service, PurchaseRecorder listener, params string[] ids)
     {
@@ -158,4 +202,19 @@ public sealed class DesktopPurchaseServiceTests : IDisposable
     }
 
     private void Run() => _queue.Drain(e => throw new InvalidOperationException("A purchase callback threw.", e));
+
+    /// <summary>Answers yes at once, or holds each question for the test to answer.</summary>
+    private sealed class ScriptedSheet : IPurchaseSheet
+    {
+        public bool Holds { get; set; }
+
+        public List<(StoreProduct Product, Action<bool> Answer)> Asked { get; } = [];
+
+        public void Ask(StoreProduct product, Action<bool> answer)
+        {
+            Asked.Add((product, answer));
+            if (!Holds)
+                answer(true);
+        }
+    }
 }

@@ -47,12 +47,15 @@ public sealed class GachaPresentationSoundTests : IDisposable
     }
 
     [Fact]
-    public void TheRollSpeaksAnOpeningLineOfItsDoorAndSoundsTheDoorsAndEachReveal()
+    public void TheRollPromptsTheTapAtItsDoorsSpeaksAnOpeningLineOfItsDoorAndSoundsTheDoorsAndEachReveal()
     {
         var roll = (GachaRollController)_ui.Windows.CreateWindowInstance(UIWindowType.GachaRoll);
         roll.Setup(new GachaRollResponse { gachaGetDatas = new ReceiveItemsData { addItemDatas = [new AddItemData { id = (int)ItemId.Medal, num = 1, overWriteNum = 1 }] } }, GachaType.Rare);
         _ui.Host.StepUntil(() => roll.window.entity?.rollState?.IsState((int)GachaRollWindow.RollState.OpenIdle) == true, 240, "the roll's opening");
         var window = roll.window.entity!;
+        // The doors wait for the tap that opens them, and say so.
+        Assert.True(window.m_TapPrompt!.Owner.ActiveInHierarchy);
+        Assert.Contains(_ui.Host.DrawList.Commands, c => c.Kind == DrawKind.Text && c.Text == TapPrompt.Text);
 
         // Items only: the normal door, whose opening lines are the low ones.
         Assert.Equal(GachaDoorRankType.Normal, window.doorRankType);
@@ -62,6 +65,7 @@ public sealed class GachaPresentationSoundTests : IDisposable
         window.OnTapScreen();
         _ui.Host.Step();
         Assert.Same(Clip(window, GachaRollAnimController.DoorSe), window.m_SeComponent!.audioSource.Clip);
+        Assert.False(window.m_TapPrompt.Owner.ActiveSelf);
         _ui.Host.StepUntil(() => window.dispItemCount == 1, 240, "the first reveal");
         Assert.Same(Clip(window, GachaRollAnimController.RevealSe), window.m_SeComponent.audioSource.Clip);
     }

@@ -110,6 +110,16 @@ public sealed class GiftBoxFlowTests : IDisposable
         Assert.Equal(1, left);
     }
 
+    [Fact]
+    public void AnEmptyBoxsReceiveAllIsDrawnGreyAndOneWithPresentsLit()
+    {
+        var box = Open([]);
+        var bulk = box.window.entity!.m_MultiReceiveButton!;
+        Assert.True(MissionWindowTests.LooksOff(bulk));
+        box.window.entity.SetupListView([Gift(1, RewardType.FreeCoin, 10)], multiReceiveButtonActive: true);
+        Assert.False(MissionWindowTests.LooksOff(bulk));
+    }
+
     private GiftWindowController Open(GiftData[] gifts)
     {
         var box = (GiftWindowController)_ui.Windows.CreateWindowInstance(UIWindowType.GiftWin);

@@ -56,6 +56,7 @@ public sealed class MissionWindowTests : IDisposable
         Assert.Equal([4], window.dailyMissionList!.missions.Select(m => m.missionMId));
         Assert.False(window.m_DailyExIconInfo!.m_ExIconObj!.ActiveSelf);
         Assert.False(window.m_MultiReceiveButton!.Interactable);
+        Assert.True(LooksOff(window.m_MultiReceiveButton));
         Assert.Equal("2", window.m_TotalExIconInfo!.m_ExIconText!.Text);
 
         _ui.Click(window.m_TotalTab!.Owner);
@@ -64,6 +65,7 @@ public sealed class MissionWindowTests : IDisposable
         Assert.Equal(["5/5", "2/2", MiscText.GetText(MissionTextType.Complete)], entries.Select(e => e.m_MissionGaugeView!.m_GaugeText!.Text));
         Assert.Equal([true, true, false], entries.Select(e => e.m_ReceiveButton!.Interactable));
         Assert.True(window.m_MultiReceiveButton.Interactable);
+        Assert.False(LooksOff(window.m_MultiReceiveButton));
         int[]? sent = null;
         window.onPressMultiReceive.Add(ids => sent = ids);
         _ui.Click(window.m_MultiReceiveButton.Owner);
@@ -72,8 +74,26 @@ public sealed class MissionWindowTests : IDisposable
         // With only the random draw left to receive, receive-all has nothing to send.
         window.ResetList([Mission(11, 5, got: true), Mission(12, 2)]);
         Assert.False(window.m_MultiReceiveButton.Interactable);
+        Assert.True(LooksOff(window.m_MultiReceiveButton));
         Assert.Equal("1", window.m_TotalExIconInfo.m_ExIconText.Text);
     }
+
+    [Fact]
+    public void AnUnfinishedMissionsReceiveButtonIsDrawnGreyAsItTakesNoPress()
+    {
+        var window = OpenWindow();
+        // 2 at 1 of 3, 1 reached.
+        window.ResetList([Mission(2, 1), Mission(1, 1)]);
+        _ui.Host.Step(30);
+        var entries = window.dailyMissionList!.items.Where(e => e.Owner.ActiveInHierarchy).ToList();
+        Assert.Equal([2, 1], entries.Select(e => e.missionData!.missionMId));
+        Assert.Equal([true, false], entries.Select(e => LooksOff(e.m_ReceiveButton!)));
+        Assert.Equal([false, true], entries.Select(e => e.m_ReceiveButton!.IsInteractable()));
+    }
+
+    // Drawn as a button that takes no press: its label greyed.
+    internal static bool LooksOff(ButtonEx button) =>
+        button.Owner.GetComponentInChildren<Engine.Label>()!.DrawColor is { R: < 0.6f, G: < 0.6f, B: < 0.6f };
 
     private MissionWindow OpenWindow()
     {

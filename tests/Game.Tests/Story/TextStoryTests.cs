@@ -76,6 +76,34 @@ public sealed class TextStoryTests : IDisposable
         Assert.True(Game.Core.userDataManager.readOnlyBrowsedStoryDatas?.ContainsKey(900) ?? BrowsedDirect(900));
     }
 
+    // A story's black end waits for a tap: over the fade that covers the text box and its cursor, the prompt shows,
+    // drawn above the fade and fading in and out, until the tap ends the story.
+    [Fact]
+    public void AWaitUnderAFadeOutShowsTheTapPromptAboveTheFadeUntilTheTap()
+    {
+        var (controller, window) = Open(Rows(("案内人", "一行目", true, 1, 14, 1), ("", "##NONE##", true, 0, 1, (int)StoryDispEfType.FadeOutBlackAlpha)));
+        var prompt = window.m_TapPrompt!;
+        Assert.Equal((true, false), (window.Cursor!.ActiveSelf, prompt.Owner.ActiveSelf));
+
+        _ui.Click(window.m_DisplayButton!.Owner);
+        _ui.Host.StepUntil(() => window.runState == 3 && window.storyDataIdx == 1, 600, "the black end");
+        _ui.Host.Step();
+        Assert.Equal((false, true), (window.Cursor.ActiveSelf, prompt.Owner.ActiveInHierarchy));
+        var commands = _ui.Host.DrawList.Commands.ToList();
+        var words = commands.FindIndex(c => c.Kind == DrawKind.Text && c.Text == TapPrompt.Text);
+        var fade = commands.FindLastIndex(c => c.Source == window.m_StoryDisplayEffectView!.m_StoryDispFader!.Owner);
+        Assert.True(words > fade && fade >= 0, $"the prompt (command {words}) is drawn under the fade (command {fade})");
+        var alphas = Enumerable.Range(0, 6).Select(_ =>
+        {
+            _ui.Host.Step(8);
+            return prompt.GetComponent<UiGroup>()!.Alpha;
+        }).ToList();
+        Assert.True(alphas.Max() - alphas.Min() > 0.3f, $"the prompt stands still: {string.Join(", ", alphas)}");
+
+        _ui.Click(window.m_DisplayButton.Owner);
+        _ui.Host.StepUntil(controller.IsKilled, 600, "the story to end");
+    }
+
     // A row's expression shows on the figure's face: its skeleton plays the expression, whose eyes and mouth it wears,
     // and a figure first shown without one looks idle.
     [Theory]

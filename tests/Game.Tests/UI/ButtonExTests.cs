@@ -244,6 +244,42 @@ public sealed class ButtonExTests
         Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.8f), image.Color);
     }
 
+    [Fact]
+    public void SwitchedOffTheButtonShowsGreyedOverItsOwnColoursAndAsBeforeOnceSwitchedOn()
+    {
+        var colour = new Color(0.2f, 0.4f, 0.6f, 0.8f);
+        var shown = _host.World.CreateObject("shown");
+        shown.SetParent(_canvas, false);
+        shown.SetActive(false);
+        var (button, _) = MakeButton(0f, parent: shown);
+        var image = button.GetComponent<Image>()!;
+        image.Color = colour;
+        var label = _host.World.CreateObject("label");
+        label.SetParent(button.Owner, false);
+        var text = label.AddComponent<Label>();
+        shown.SetActive(true);
+        var grey = new Color(0.5f, 0.5f, 0.5f, 1f);
+
+        button.Interactable = false;
+        Assert.Equal((colour * grey, grey), (image.DrawColor, text.DrawColor));
+        // Colours set meanwhile (a row's art) are kept under the grey and shown whole once switched on.
+        image.Color = Color.White;
+        button.Interactable = true;
+        Assert.Equal((Color.White, Color.White), (image.DrawColor, text.DrawColor));
+
+        // A look disabled already is not greyed twice.
+        button.SetEnable(false);
+        button.Interactable = false;
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.8f), image.DrawColor);
+
+        // Switched off before its object was ever shown, it is greyed once it is.
+        var hidden = _host.World.CreateObject("hidden");
+        hidden.SetActive(false);
+        var (later, _) = MakeButton(300f, b => b.Interactable = false, hidden);
+        hidden.SetActive(true);
+        Assert.Equal(grey, later.GetComponent<Image>()!.DrawColor);
+    }
+
     /// <summary>Keeps the router's pointer event of the button's gesture.</summary>
     private sealed class EventTap : Component, IPointerPressHandler
     {

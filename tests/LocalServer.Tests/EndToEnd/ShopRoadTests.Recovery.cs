@@ -33,6 +33,7 @@ public sealed partial class ShopRoadTests
                     state.Close();
             });
             first.Tap(() => PriceButton(first, pack.Name), "the coin pack's price button");
+            AnswerStoreSheet(first, buy: true);
             if (serverAnsweredFirst)
             {
                 // The request leaves; then the process stops before it takes the answer, so nothing confirms it.

@@ -33,6 +33,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         client.Tap(() => shop.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
         var state = WaitFor<ShopBuyCoinState>(client, shop);
         client.Tap(() => PriceButton(client, pack.Name), "the coin pack's price button");
+        AnswerStoreSheet(client, buy: true);
         client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Result, "the coin purchase's answer");
         CloseReceived(client);
 
@@ -51,6 +52,28 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
     }
 
     [Fact]
+    public void ACoinPackCancelledOnTheStoresSheetIsToldAndChargesNothing()
+    {
+        using var client = Start("coin-cancel");
+        var account = Game.Core.userDataManager.userData.userId;
+        var pack = SampleShop.Coins[3];
+        var before = Coins(account);
+        var shop = OpenShop(client);
+        client.Tap(() => shop.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
+        var state = WaitFor<ShopBuyCoinState>(client, shop);
+        client.Tap(() => PriceButton(client, pack.Name), "the coin pack's price button");
+        var sheet = AnswerStoreSheet(client, buy: false);
+
+        Assert.Equal((pack.Name, "¥" + pack.Yen.ToString(System.Globalization.CultureInfo.InvariantCulture)), (sheet.Product.Title, sheet.Product.LocalizedPrice));
+        client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Cancel && Find<CommonDialogWindow>(client)?.m_MainText?.Text == MiscText.GetText(ShopTextType.BuyCancel), "the cancel told");
+        client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the notice's OK");
+        client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Select, "the coin list again");
+        Assert.Equal(before, Coins(account));
+        Assert.Equal(0, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM payments WHERE account_id = $a", ("$a", (long)account)));
+        Assert.Empty(client.Store!.UnconfirmedTransactions);
+    }
+
+    [Fact]
     public void ADailyPassIsBoughtOnceAndThenShownAsHeld()
     {
         using var client = Start("pass");
@@ -61,6 +84,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         var state = WaitFor<ShopBuyDailyPassState>(client, shop);
         client.Tap(() => PassButton(client, pass.Name), "the pass");
         client.Tap(() => Find<DailyPassBuyDialogWindow>(client)?.m_BuyButton, "the pass dialog's buy button");
+        AnswerStoreSheet(client, buy: true);
         client.StepUntil(() => state.buyState == ShopBuyDailyPassState.DailyPassBuyState.Result, "the pass purchase's answer");
         CloseReceived(client);
 
@@ -182,6 +206,20 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         T? state = null;
         client.StepUntil(() => (state = shop.subState as T) != null, typeof(T).Name);
         return state!;
+    }
+
+    /// <summary>
+    /// The store's sheet, answered by its own button once it shows: it lies over the game's connection indicator,
+    /// as a phone's purchase sheet does.
+    /// </summary>
+    internal static Engine.PurchaseSheet AnswerStoreSheet(ClientRun client, bool buy)
+    {
+        Engine.PurchaseSheet? sheet = null;
+        client.StepUntil(() => (sheet = Find<Engine.PurchaseSheet>(client)) != null, "the store's purchase sheet");
+        client.Host.Step(2);
+        client.Host.Click(ScreenInput.ScreenPoint((buy ? sheet!.Buy : sheet!.Cancel).Owner));
+        client.Host.Step(2);
+        return sheet;
     }
 
     private static void CloseReceived(ClientRun client) =>

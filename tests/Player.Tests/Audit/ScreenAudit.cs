@@ -54,6 +54,7 @@ internal sealed partial class ScreenAudit
         _screens.Add(screen);
         var faults = new List<AuditFault>();
         CheckControls(world, frame, screen, faults);
+        CheckPopupButtons(world, frame, screen, faults);
         CheckTexts(world, frame, screen, battle, frontWindow, faults);
         CheckLineBreaks(frame, screen, faults);
         CheckPlaceholders(frame, screen, faults);
@@ -115,6 +116,17 @@ internal sealed partial class ScreenAudit
         return best;
     }
 
+    // On, interactable, on the screen and the pointer's hit at its middle; a slider is dragged, not pressed.
+    private bool TakesAPress(World world, DrawnFrame frame, Control control)
+    {
+        if (control is Slider || !control.Owner.ActiveInHierarchy || !control.IsInteractable() || !UiGroup.Resolve(control.Owner).BlocksRaycasts)
+            return false;
+        if (ScreenBox(control.Owner) is not { } box || !frame.Screen.Contains(box.Center))
+            return false;
+        world.PointerRouter!.RaycastAll(box.Center, _hits);
+        return _hits.Count > 0 && Within(_hits[0].Target, control.Owner);
+    }
+
     private bool HitAt(World world, SceneObject control, Vector2 point)
     {
         world.PointerRouter!.RaycastAll(point, _hits);
@@ -147,13 +159,7 @@ internal sealed partial class ScreenAudit
             texts = frame.Commands[i] is { Kind: DrawKind.Text, Color.A: > 0.5f } t && !string.IsNullOrWhiteSpace(t.Text);
         foreach (var control in world.Controls.ToList())
         {
-            // A slider is dragged, not pressed.
-            if (control is Slider || !control.Owner.ActiveInHierarchy || !control.IsInteractable() || !UiGroup.Resolve(control.Owner).BlocksRaycasts)
-                continue;
-            if (ScreenBox(control.Owner) is not { } box || !frame.Screen.Contains(box.Center))
-                continue;
-            world.PointerRouter!.RaycastAll(box.Center, _hits);
-            if (_hits.Count == 0 || !Within(_hits[0].Target, control.Owner))
+            if (!TakesAPress(world, frame, control))
                 continue;
             var name = NameOf(control.Owner);
             _controls.Add(screen + " " + name);

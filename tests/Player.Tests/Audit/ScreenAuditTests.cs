@@ -153,6 +153,53 @@ public sealed class ScreenAuditTests
         Assert.Null(audit.ShownPoint(scene.World, scene.Host.DrawList, hidden.Owner));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void APopupWhoseEveryButtonIsSwitchedOffIsAFault(bool allOff, bool fault)
+    {
+        var scene = Screen(out var panel);
+        var popup = scene.Panel("popup", new Rect(340, 160, 600, 400), panel).Owner;
+        var window = popup.AddComponent<Game.UIWindow>();
+        window.m_BackBgObject = panel;
+        Button(scene, "receive", new Rect(40, 300, 240, 72), popup, "受け取る", Color.White, new Color(0.38f, 0.42f, 0.5f)).Interactable = false;
+        Button(scene, "close", new Rect(320, 300, 240, 72), popup, "閉じる", Color.White, new Color(0.38f, 0.42f, 0.5f)).Interactable = !allOff;
+        scene.Host.Step();
+
+        var audit = new ScreenAudit { FrontPopup = () => window };
+        var faults = audit.Look(scene.World, scene.Host.DrawList, "screen", battle: false);
+        Assert.Equal(fault, faults.Exists(f => f is { Control: "popup", Check: "every button disabled" }));
+    }
+
+    // Five seconds of game time unchanged: a fault when nothing on the screen a person sees takes a press (a tap
+    // area over the whole screen shows nothing of itself), none with a labelled button, and none while it moves.
+    [Theory]
+    [InlineData("tap area", true)]
+    [InlineData("button", false)]
+    [InlineData("moving", false)]
+    public void AScreenStandingStillOverFiveSecondsWithNothingToSeeToPressIsAFault(string shown, bool fault)
+    {
+        var scene = Screen(out var panel);
+        Text(scene, "rank", new Rect(40, 560, 200, 60), panel, "SuperRare", Ink);
+        var area = scene.Button("tap_area", new Rect(0, 0, 1280, 720), panel);
+        area.GetComponent<Image>()!.Color = new Color(0f, 0f, 0f, 0.01f);
+        if (shown == "button")
+            Button(scene, "skip", new Rect(1000, 40, 200, 72), panel, "スキップ", Color.White, new Color(0.38f, 0.42f, 0.5f));
+        scene.Host.Step();
+
+        var audit = new ScreenAudit();
+        var found = new List<AuditFault>();
+        for (var second = 0f; second <= 6f; second += 0.5f)
+        {
+            if (shown == "moving")
+                panel.GetComponent<Image>()!.Color = new Color(Cream.R, Cream.G, Cream.B - (second * 0.01f));
+            scene.Host.Step();
+            if (audit.Still(scene.World, scene.Host.DrawList, "gate", second) is { } still)
+                found.Add(still);
+        }
+        Assert.Equal(fault ? 1 : 0, found.Count);
+    }
+
     [Fact]
     public void AFaultIsKeptOnceHoweverOftenItIsSeen()
     {

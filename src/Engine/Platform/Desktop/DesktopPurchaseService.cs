@@ -1,9 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// A local store standing in for the platform's purchase service: sells the configured catalogue at once,
-/// signs each receipt, and keeps unconfirmed purchases in a ledger file in the data folder until they are
-/// confirmed, delivering them again after every initialisation. Failures can be injected for tests.
+/// A local store standing in for the platform's purchase service: sells the configured catalogue once the player
+/// has said yes on its purchase sheet (no is the user's cancel), signs each receipt, and keeps unconfirmed purchases
+/// in a ledger file in the data folder until they are confirmed, delivering them again after every initialisation.
+/// Failures can be injected for tests.
 /// </summary>
 public sealed partial class DesktopPurchaseService : IPurchaseService, IDisposable
 {
@@ -13,7 +14,9 @@ public sealed partial class DesktopPurchaseService : IPurchaseService, IDisposab
     private readonly MainThreadQueue _mainThread;
     private readonly EngineLog _log;
     private readonly TimeProvider _time;
+    private readonly IPurchaseSheet _sheet;
     private IPurchaseListener? _listener;
+    private bool _asking;
     private int _generation;
     private bool _disposed;
 
@@ -21,16 +24,19 @@ public sealed partial class DesktopPurchaseService : IPurchaseService, IDisposab
         string dataFolder,
         IEnumerable<CatalogueProduct> catalogue,
         byte[] receiptKey,
+        IPurchaseSheet sheet,
         MainThreadQueue mainThread,
         EngineLog log,
         TimeProvider? time = null,
         AtomicFileWriter? writer = null)
     {
+        ArgumentNullException.ThrowIfNull(sheet);
         if (receiptKey.Length == 0)
             throw new ArgumentException("The receipt key is empty.", nameof(receiptKey));
         foreach (var product in catalogue)
             _catalogue[product.Id] = product;
         _receiptKey = (byte[])receiptKey.Clone();
+        _sheet = sheet;
         _mainThread = mainThread;
         _log = log;
         _time = time ?? TimeProvider.System;
@@ -40,6 +46,9 @@ public sealed partial class DesktopPurchaseService : IPurchaseService, IDisposab
     }
 
     public bool IsInitialized { get; private set; }
+
+    /// <summary>Where the store asks the player before each purchase.</summary>
+    public IPurchaseSheet Sheet => _sheet;
 
     public IReadOnlyList<StoreProduct> Products => _products;
 
@@ -70,7 +79,8 @@ public sealed partial class DesktopPurchaseService : IPurchaseService, IDisposab
         if (product == null || !product.IsAvailable)
             return false;
         var listener = _listener;
-        Post(_generation, () => Buy(product, listener));
+        var generation = _generation;
+        Post(generation, () => Ask(product, listener, generation));
         return true;
     }
 
@@ -124,7 +134,8 @@ public sealed partial class DesktopPurchaseService : IPurchaseService, IDisposab
         }
     }
 
-    private void Buy(StoreProduct product, IPurchaseListener listener)
+    // The store refuses what it cannot sell before it asks; a second question while one is up waits on the first.
+    private void Ask(StoreProduct product, IPurchaseListener listener, int generation)
     {
         if (InjectedPurchaseFailure is { } failure)
         {
@@ -132,11 +143,34 @@ public sealed partial class DesktopPurchaseService : IPurchaseService, IDisposab
             listener.PurchaseFailed(product, failure);
             return;
         }
-        if (_ledger.Exists(e => e.ProductId == product.Id))
+        if (_asking || _ledger.Exists(e => e.ProductId == product.Id))
         {
             listener.PurchaseFailed(product, PurchaseFailure.EarlierPurchasePending);
             return;
         }
+        _asking = true;
+        var answered = false;
+        _sheet.Ask(product, buy =>
+        {
+            if (answered)
+                return;
+            answered = true;
+            _asking = false;
+            // A service started again or ended meanwhile has forgotten this purchase.
+            if (_disposed || generation != _generation)
+                return;
+            if (buy)
+            {
+                Sell(product, listener);
+                return;
+            }
+            _log.Info($"Local store: '{product.Id}' not bought, the player cancelled.");
+            listener.PurchaseFailed(product, PurchaseFailure.Cancelled);
+        });
+    }
+
+    private void Sell(StoreProduct product, IPurchaseListener listener)
+    {
         var claims = new ReceiptClaims(product.Id, NewTransactionId(), _time.GetUtcNow());
         var entry = new LedgerEntry(product.Id, claims.TransactionId, PurchaseReceipt.Sign(claims, _receiptKey));
         _ledger.Add(entry);

@@ -12,6 +12,9 @@ public sealed class StoryWindow : UIWindow
     public StoryTextView? m_StoryTextView;
     public StoryDisplayEffectView? m_StoryDisplayEffectView;
     public SceneObject? Cursor;
+
+    /// <summary>The prompt to tap over a screen faded out, where the cursor in the text box is covered with the rest.</summary>
+    public TapPrompt? m_TapPrompt;
     public WindowAnimController? m_WindowAnimController;
     public ButtonEx? m_DisplayButton;
     public ButtonEx? m_LogButton;
@@ -110,7 +113,12 @@ public sealed class StoryWindow : UIWindow
                 break;
             case 3:
                 if (subState.IsOnEnter())
-                    Cursor?.SetActive(true);
+                {
+                    // A wait under a fade-out (a story's black end) shows its prompt above the fade.
+                    var covered = m_StoryDisplayEffectView?.isFade == true;
+                    Cursor?.SetActive(!covered);
+                    m_TapPrompt?.Show(covered);
+                }
                 if (pressDisplay)
                 {
                     m_StoryCharacterView?.Init();
@@ -162,6 +170,7 @@ public sealed class StoryWindow : UIWindow
         m_LogButton?.OnPress.Bind(OnPressLogButton);
         m_SkipButton?.OnPress.Bind(OnPressSkipButton);
         Cursor?.SetActive(false);
+        m_TapPrompt?.Owner.SetActive(false);
     }
 
     private void Prepare(SubState s)
@@ -192,6 +201,7 @@ public sealed class StoryWindow : UIWindow
             if (!firstExecEnd)
                 m_StoryCharacterView?.Init();
             Cursor?.SetActive(false);
+            m_TapPrompt?.Show(false);
         }
         var child = s.GetChild();
         switch (child.GetState())
