@@ -137,6 +137,32 @@ public abstract partial class UIWindowController : ChildBehaviour
     /// <summary>Nothing reads the loading flag, so ending a load changes none.</summary>
     public void LoadingStop() { }
 
+    /// <summary>The object of this controller's own window, once it is there; none for a controller without one.</summary>
+    public virtual SceneObject? windowObject => null;
+
+    /// <summary>Whether the object belongs to a window of this controller or of a controller under it.</summary>
+    public bool HoldsObject(SceneObject obj)
+    {
+        if (windowObject is { } own && IsWithin(obj, own))
+            return true;
+        for (var c = child; c != null; c = c.next)
+        {
+            if (c is UIWindowController controller && controller.HoldsObject(obj))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsWithin(SceneObject obj, SceneObject root)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            if (ReferenceEquals(o, root))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A controller of the type under this one (not stacked), its windows under the transform.</summary>
     public UIWindowController CreateChildWindow(UIWindowType _type, SceneObject? _transform) =>
         Core.uiWindowManager.CreateChildWindowInstance(this, _type, _transform);
