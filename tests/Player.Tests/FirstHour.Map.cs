@@ -18,10 +18,7 @@ internal static partial class FirstHour
         bool StoryShown() => p.Scene is StoryScene && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true };
         await p.Until(() => MapIdle() || Notice() != null || StoryShown(), "the world map or its area's story", 90);
         if (StoryShown())
-        {
-            await p.TapUntil(() => DStory.entity?.talkWindow?.windowView?.skipUI?.GetComponent<ButtonEx>(), () => DStory.entity?.container.skipDialog != null, "the area story's skip");
-            await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
-        }
+            await SkipDrama(p, "area");
         await MapTop(p);
     }
 
@@ -210,18 +207,9 @@ internal static partial class FirstHour
             if (back())
                 return won;
             if (DramaSkip() != null)
-            {
-                await p.TapUntil(DramaSkip, () => DStory.entity?.container.skipDialog != null, "the drama's skip");
-                await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
-            }
+                await SkipDrama(p, "area");
             else
-            {
-                // A short story may end by itself while its skip question opens.
-                var story = Story()!.story;
-                bool Gone() => Story()?.story != story || !p.SceneSettled;
-                await p.TapUntil(() => story?.storyWindow?.m_SkipButton, () => story?.commonDialogController != null || Gone(), "the story's skip");
-                await p.TapUntil(() => story?.commonDialogController?.window.entity?.m_DecideButton, Gone, "yes to the skip");
-            }
+                await SkipTextStory(p, "quest");
             // The skipped story takes a moment to end; the next one, or the way back, comes after it.
             await p.Frames(30);
         }

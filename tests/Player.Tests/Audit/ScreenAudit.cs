@@ -55,6 +55,7 @@ internal sealed partial class ScreenAudit
         var faults = new List<AuditFault>();
         CheckControls(world, frame, screen, faults);
         CheckTexts(world, frame, screen, battle, frontWindow, faults);
+        CheckFingers(world, frame, screen, faults);
         _lastFaults = faults;
         return [.. faults];
     }
