@@ -16,8 +16,8 @@ public sealed class TutorialPointer : Behaviour
 
     public const float BarLength = 40f;
 
-    /// <summary>How far inside the marked control's edge the marked point lies (the tip overlaps the edge as much).</summary>
-    public const float Inset = 8f;
+    /// <summary>How far inside the marked control's edge the marked point lies at least (the tip overlaps the edge as much).</summary>
+    public const float Inset = 12f;
 
     // The bar starts a little inside the ring, so the two read as one finger.
     private const float BarOverlap = 6f;

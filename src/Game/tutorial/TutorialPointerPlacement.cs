@@ -47,17 +47,20 @@ public static class TutorialPointerPlacement
         return best;
     }
 
-    /// <summary>The point a finger on a side marks: the middle of that edge, just inside it.</summary>
+    /// <summary>
+    /// The point a finger on a side marks: the middle of that edge, inside it by <see cref="TutorialPointer.Inset"/> and
+    /// by as much as a button shrinks there while it is held (a press the shrinking edge leaves is lost), within the
+    /// control's inner half.
+    /// </summary>
     public static Vector2 Mark(Rect rect, TutorialPointerSide side)
     {
-        // A small control keeps the point well inside it.
-        var inset = MathF.Min(TutorialPointer.Inset, MathF.Min(rect.Width, rect.Height) / 4f);
+        static float Inset(float across) => MathF.Min(TutorialPointer.Inset + across * (1f - ButtonEx.PressedScale) / 2f, across / 4f);
         return side switch
         {
-            TutorialPointerSide.Below => new Vector2(rect.Center.X, rect.YMin + inset),
-            TutorialPointerSide.Above => new Vector2(rect.Center.X, rect.YMax - inset),
-            TutorialPointerSide.Right => new Vector2(rect.XMax - inset, rect.Center.Y),
-            _ => new Vector2(rect.XMin + inset, rect.Center.Y),
+            TutorialPointerSide.Below => new Vector2(rect.Center.X, rect.YMin + Inset(rect.Height)),
+            TutorialPointerSide.Above => new Vector2(rect.Center.X, rect.YMax - Inset(rect.Height)),
+            TutorialPointerSide.Right => new Vector2(rect.XMax - Inset(rect.Width), rect.Center.Y),
+            _ => new Vector2(rect.XMin + Inset(rect.Width), rect.Center.Y),
         };
     }
 

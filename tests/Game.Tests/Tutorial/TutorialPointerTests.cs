@@ -39,8 +39,11 @@ public sealed class TutorialPointerTests : IDisposable
         var hand = Drawn(pointer.Owner);
         Assert.True(new Rect(0, 0, 1280, 720).Intersect(hand) == hand, $"{screen}: the hand {hand} leaves the screen");
         Assert.All(labels, l => Assert.False(hand.Overlaps(TutorialPointerPlacement.ScreenBox(l.Rect, l.TextBlock())!.Value), $"{screen}: the hand covers a neighbour's label"));
-        // The point it marks lies inside its control, which a press there reaches.
+        // The point it marks lies inside its control, which a press there reaches, also once the button has shrunk
+        // as it does while it is held (a press its edge leaves is lost).
         var mark = Canvas.ScreenPointOf(pointer.Owner);
+        var held = new Rect(at.Center.X - at.Width * ButtonEx.PressedScale / 2f, at.Center.Y - at.Height * ButtonEx.PressedScale / 2f, at.Width * ButtonEx.PressedScale, at.Height * ButtonEx.PressedScale);
+        Assert.True(held.Contains(mark), $"{screen}: the marked point {mark} leaves the held button {held}");
         var hits = new List<PointerHit>();
         _ui.World.PointerRouter!.RaycastAll(mark, hits);
         Assert.True(hits.Count > 0 && Within(hits[0].Target, target.Owner), $"{screen}: a press at the marked point {mark} hits {(hits.Count > 0 ? hits[0].Target.Name : "nothing")}");
