@@ -252,6 +252,9 @@ internal static partial class FirstHour
     private static async Task RegisteredWithTheName(Player p)
     {
         await p.TapUntil(() => p.Scene is TutorialDownloadScene ? DStory.entity?.talkWindow?.windowView?.m_NextButton : null, () => p.Scene is not TutorialDownloadScene, "the download story's last line", 90);
+        // The registration takes a moment, with nothing to press: its screen is pictured as it shows.
+        await p.Until(() => p.Scene is TutorialRegistUserScene && p.SceneSettled || p.Scene is HomeScene, "the registration");
+        p.PictureNow();
         await p.Until(
             () => (Game.Core.sequenceManager.currentScene as TutorialRegistUserScene)?.dialog == null
                 ? p.Scene is HomeScene && p.SceneSettled

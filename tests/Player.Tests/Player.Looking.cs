@@ -138,6 +138,9 @@ internal sealed partial class Player
         PictureOnce(ScreenName());
     }
 
+    /// <summary>Pictures the screen as it is now, once: a screen that passes before it stands still (a call's progress line).</summary>
+    public void PictureNow() => PictureOnce(ScreenName());
+
     private bool Pictured(string screen) => journal.Pictures.Exists(p => p.Screen == screen);
 
     // The screen's picture, once, for the contact sheet.

@@ -4,12 +4,13 @@ namespace Game;
 
 /// <summary>
 /// Where a tapping finger stands by the control it marks: on the side where its hand covers no text of another
-/// control and as little of other controls as can be, on the screen, the marked point just inside the control's edge
-/// and taking the press there. A finger between two controls, or over the next one's label, says nothing of which to press.
+/// control and as little of other controls as can be, where it is seen (on the screen, inside the list the control is
+/// in), the marked point inside the control's edge and taking the press there; or on the control itself, when no side
+/// is clear. A finger between two controls, or over the next one's label, says nothing of which to press.
 /// </summary>
 public static class TutorialPointerPlacement
 {
-    // What the hand may cover, each by the share of the hand it covers.
+    // What the hand may cover, each by the share of the hand it covers; off the screen (or out of the list it is in) it is not seen.
     private const float OffScreenCost = 20f;
     private const float OtherTextCost = 10f;
     private const float OtherControlCost = 1f;
@@ -19,25 +20,33 @@ public static class TutorialPointerPlacement
     // A control this much of the screen is a tap area over it, under everything: it is no neighbour.
     private const float FullScreenShare = 0.8f;
 
+    // How far inside a control's edge a hand laid on the control keeps.
+    private const float InsideMargin = 4f;
+
     private static readonly TutorialPointerSide[] s_sides = [TutorialPointerSide.Below, TutorialPointerSide.Right, TutorialPointerSide.Left, TutorialPointerSide.Above];
+
+    private static readonly float[] s_along = [0.5f, 0.25f, 0.75f];
 
     private static readonly List<PointerHit> s_hits = [];
 
-    /// <summary>The marked point (in the control's rectangle, y up) and the side for the finger; none while the control is not laid out.</summary>
+    /// <summary>
+    /// The marked point (in the control's rectangle, y up) and the side for the finger; none while the control is not
+    /// laid out. Beside the control where it is clear, else on the control itself, over a part of it without its text
+    /// (a card among cards has no clear side).
+    /// </summary>
     public static (Vector2 Mark, TutorialPointerSide Side)? Choose(SceneObject control, SceneObject? finger)
     {
         if (control.GetComponent<UiRect>() is not { } rect || !Core.IsCreated || Core.main.World is not { } world)
             return null;
-        var screen = new Rect(0f, 0f, world.Screen.Width, world.Screen.Height);
-        var obstacles = Obstacles(world, control, finger, screen);
+        var shown = Shown(control, new Rect(0f, 0f, world.Screen.Width, world.Screen.Height));
+        var obstacles = Obstacles(world, control, finger, shown);
         (Vector2 Mark, TutorialPointerSide Side)? best = null;
         var bestCost = float.MaxValue;
-        foreach (var side in s_sides)
+        foreach (var (mark, side) in Candidates(rect.Rect))
         {
-            var mark = Mark(rect.Rect, side);
-            if (ScreenBox(rect, Offset(TutorialPointer.HandBox(side), mark)) is not { } hand || hand.Width <= 0f || hand.Height <= 0f)
+            if (rect.ScreenBox(Offset(TutorialPointer.HandBox(side), mark)) is not { } hand || hand.Width <= 0f || hand.Height <= 0f)
                 continue;
-            var cost = Cost(hand, screen, obstacles) + (Pressed(world, rect, control, mark) ? 0f : NotPressedCost);
+            var cost = Cost(hand, shown, obstacles) + (Pressed(world, rect, control, mark) ? 0f : NotPressedCost);
             if (cost < bestCost)
             {
                 best = (mark, side);
@@ -45,6 +54,42 @@ public static class TutorialPointerPlacement
             }
         }
         return best;
+    }
+
+    // Beside each edge first; then on the control, the hand lying inside it along each edge at its middle and its quarters.
+    private static IEnumerable<(Vector2 Mark, TutorialPointerSide Side)> Candidates(Rect rect)
+    {
+        foreach (var side in s_sides)
+            yield return (Mark(rect, side), side);
+        foreach (var side in s_sides)
+        {
+            var hand = TutorialPointer.HandBox(side);
+            foreach (var along in s_along)
+            {
+                // The hand's far end just inside the edge it points away from.
+                var mark = side switch
+                {
+                    TutorialPointerSide.Below => new Vector2(rect.XMin + rect.Width * along, rect.YMin + InsideMargin - hand.YMin),
+                    TutorialPointerSide.Above => new Vector2(rect.XMin + rect.Width * along, rect.YMax - InsideMargin - hand.YMax),
+                    TutorialPointerSide.Right => new Vector2(rect.XMax - InsideMargin - hand.XMax, rect.YMin + rect.Height * along),
+                    _ => new Vector2(rect.XMin + InsideMargin - hand.XMin, rect.YMin + rect.Height * along),
+                };
+                if (rect.Contains(mark) && rect.Contains(mark + hand.Min) && rect.Contains(mark + hand.Max - Vector2.One))
+                    yield return (mark, side);
+            }
+        }
+    }
+
+    // What of the screen shows the control's children: the screen, cut to every mask above the control (a list's viewport).
+    private static Rect Shown(SceneObject control, Rect screen)
+    {
+        var shown = screen;
+        for (var o = control.Parent; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<UiMask>() is { IsActiveAndEnabled: true } && o.GetComponent<UiRect>() is { } r && r.ScreenBox(r.Rect) is { } clip)
+                shown = shown.Intersect(clip);
+        }
+        return shown;
     }
 
     /// <summary>
@@ -64,10 +109,10 @@ public static class TutorialPointerPlacement
         };
     }
 
-    private static float Cost(Rect hand, Rect screen, List<(Rect Box, float Cost)> obstacles)
+    private static float Cost(Rect hand, Rect shown, List<(Rect Box, float Cost)> obstacles)
     {
         var area = hand.Width * hand.Height;
-        var seen = hand.Intersect(screen);
+        var seen = hand.Intersect(shown);
         var cost = OffScreenCost * (1f - seen.Width * seen.Height / area);
         foreach (var (box, each) in obstacles)
         {
@@ -78,23 +123,23 @@ public static class TutorialPointerPlacement
     }
 
     // The other controls on the screen and every text that reads there, the marked control's own texts at a lower cost.
-    private static List<(Rect Box, float Cost)> Obstacles(World world, SceneObject control, SceneObject? finger, Rect screen)
+    private static List<(Rect Box, float Cost)> Obstacles(World world, SceneObject control, SceneObject? finger, Rect shown)
     {
         var found = new List<(Rect, float)>();
         foreach (var other in world.Controls)
         {
             var o = other.Owner;
-            if (!o.ActiveInHierarchy || IsWithin(o, control) || IsWithin(control, o) || finger != null && IsWithin(o, finger))
+            if (!o.ActiveInHierarchy || o.IsWithin(control) || control.IsWithin(o) || finger != null && o.IsWithin(finger))
                 continue;
-            if (o.GetComponent<UiRect>() is { } r && ScreenBox(r, r.Rect) is { } box && box.Width * box.Height < FullScreenShare * screen.Width * screen.Height)
+            if (o.GetComponent<UiRect>() is { } r && r.ScreenBox(r.Rect) is { } box && box.Width * box.Height < FullScreenShare * world.Screen.Width * world.Screen.Height)
                 found.Add((box, OtherControlCost));
         }
         world.VisitActive(o =>
         {
             if (o.GetComponent<Label>() is not { IsActiveAndEnabled: true } label || string.IsNullOrWhiteSpace(label.Text) || label.Color.A < 0.1f
-                || finger != null && IsWithin(o, finger) || ScreenBox(label.Rect, label.TextBlock()) is not { } box)
+                || finger != null && o.IsWithin(finger) || label.Rect.ScreenBox(label.TextBlock()) is not { } box)
                 return;
-            found.Add((box, IsWithin(o, control) ? OwnTextCost : OtherTextCost));
+            found.Add((box, o.IsWithin(control) ? OwnTextCost : OtherTextCost));
         });
         return found;
     }
@@ -105,33 +150,8 @@ public static class TutorialPointerPlacement
         if (world.PointerRouter is not { } router || !rect.LocalToScreen(mark, null, out var at))
             return false;
         router.RaycastAll(at, s_hits);
-        return s_hits.Count > 0 && IsWithin(s_hits[0].Target, control);
+        return s_hits.Count > 0 && s_hits[0].Target.IsWithin(control);
     }
 
     private static Rect Offset(Rect box, Vector2 by) => new(box.X + by.X, box.Y + by.Y, box.Width, box.Height);
-
-    /// <summary>The pixels a local rectangle of a UI object covers on the screen, as the window maps it now.</summary>
-    public static Rect? ScreenBox(UiRect rect, Rect local)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, local.Max, new Vector2(local.XMin, local.YMax), new Vector2(local.XMax, local.YMin)])
-        {
-            if (!rect.LocalToScreen(corner, null, out var at))
-                return null;
-            min = Vector2.Min(min, at);
-            max = Vector2.Max(max, at);
-        }
-        return Rect.FromMinMax(min, max);
-    }
-
-    private static bool IsWithin(SceneObject obj, SceneObject root)
-    {
-        for (var o = obj; o != null; o = o.Parent)
-        {
-            if (ReferenceEquals(o, root))
-                return true;
-        }
-        return false;
-    }
 }

@@ -143,21 +143,11 @@ public abstract partial class UIWindowController : ChildBehaviour
     /// <summary>Whether the object belongs to a window of this controller or of a controller under it.</summary>
     public bool HoldsObject(SceneObject obj)
     {
-        if (windowObject is { } own && IsWithin(obj, own))
+        if (windowObject is { } own && obj.IsWithin(own))
             return true;
         for (var c = child; c != null; c = c.next)
         {
             if (c is UIWindowController controller && controller.HoldsObject(obj))
-                return true;
-        }
-        return false;
-    }
-
-    private static bool IsWithin(SceneObject obj, SceneObject root)
-    {
-        for (var o = obj; o != null; o = o.Parent)
-        {
-            if (ReferenceEquals(o, root))
                 return true;
         }
         return false;
