@@ -173,6 +173,9 @@ internal static partial class FirstHour
     {
         static BattleWindow? Hud() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController?.battleWindow?.window.entity;
         var (icon, finger) = await p.FingerOn("the first unit's icon", t => Hud()?.battleUnitIconList is { Count: > 0 } icons && t == icons[0].m_Button?.Owner);
+        // The finger's drag, pictured on its way over the field.
+        await p.Until(() => finger.Find("hand") is { } hand && Canvas.ScreenPointOf(hand).Y < Canvas.ScreenPointOf(finger).Y - 100f, "the finger's drag shown over the field");
+        p.PictureNow("special move");
         await p.Drag(icon, () => Canvas.ScreenPointOf(finger), new System.Numerics.Vector2(640f, 380f),
             () => step.state.IsState((int)Tutorial5Battle.Step.SelectTarget), "the special move's aim", jumps: 2);
         await p.Until(() => step.state.GetState() >= (int)Tutorial5Battle.Step.WaitCommand5, "the special move fired over the field");
@@ -194,6 +197,8 @@ internal static partial class FirstHour
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         var members = Party()!.currentParty!.partyUnitDatas.Count;
         await p.TapFinger($"unit {n + 1}'s row", t => t.GetComponent<UnitScrollListUIItem>() != null);
+        await p.FingerOn($"a place for unit {n + 1}", t => t.GetComponent<TroopFormationAnchor>() != null);
+        p.PictureNow("place finger");
         await p.TapFinger($"a place for unit {n + 1}", t => t.GetComponent<TroopFormationAnchor>() != null);
         await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"unit {n + 1} on its place");
     }
