@@ -76,9 +76,12 @@ public sealed class TutorialPointerController : ChildBehaviour
         if (!enter && Now < _nextPlace)
             return;
         _nextPlace = Now + PlaceEvery;
-        if (TutorialPointerPlacement.Choose(tutorialTarget.Owner, finger.Owner) is not { } placed
-            || tutorialTarget.Owner.GetComponent<UiRect>() is not { } rect || finger.Owner.GetComponent<UiRect>() is not { } at)
+        if (tutorialTarget.Owner.GetComponent<UiRect>() is not { } rect || finger.Owner.GetComponent<UiRect>() is not { } at)
             return;
+        var scale = TutorialPointerPlacement.HandScale(rect);
+        if (TutorialPointerPlacement.Choose(tutorialTarget.Owner, finger.Owner, scale) is not { } placed)
+            return;
+        finger.Owner.LocalScale = new Vector3(scale);
         at.AnchoredPosition = placed.Mark - rect.Rect.Center;
         if (enter || finger.side != placed.Side)
             finger.Lay(placed.Side);

@@ -40,7 +40,7 @@ public partial class TutorialRegistUserScene : SceneState
                     break;
                 // No name was given yet (the story that asks for it was skipped): the name box comes first, not a
                 // refusal of a registration the player could not have known how to make.
-                if (string.IsNullOrEmpty(Core.tutorialManager.userData.inputUserName))
+                if (NoNameYet)
                     _subState.SetState((int)State.InputUserName, true);
                 else
                     Regist(_subState);
@@ -111,7 +111,7 @@ public partial class TutorialRegistUserScene : SceneState
             case 0:
                 if (c.IsOnEnter())
                 {
-                    if (string.IsNullOrEmpty(Core.tutorialManager.userData.inputUserName))
+                    if (NoNameYet)
                     {
                         c.SetState(1, true);
                         break;
@@ -136,6 +136,8 @@ public partial class TutorialRegistUserScene : SceneState
                 break;
         }
     }
+
+    private static bool NoNameYet => string.IsNullOrEmpty(Core.tutorialManager.userData.inputUserName);
 
     private void OpenLog(string text) => LogScreenController.Show(ref _log, text);
 
