@@ -25,6 +25,9 @@ public sealed class TutorialPointer : Behaviour
     public UiRect? m_Hand;
     public UiRect? m_Bar;
 
+    /// <summary>The control the finger marks (its object stands in it, or over the screen above it).</summary>
+    public SceneObject? marked { get; set; }
+
     /// <summary>The side the hand was last laid on.</summary>
     public TutorialPointerSide side { get; private set; }
 

@@ -60,7 +60,13 @@ public sealed class TutorialPointerController : ChildBehaviour
                 if (pointer.entity is not { } finger || tutorialTarget.Owner.IsDestroyed)
                     break;
                 if (enter)
-                    finger.Owner.SetParent(tutorialTarget.Owner, false);
+                {
+                    finger.marked = tutorialTarget.Owner;
+                    // A control on a stage (the party's places) is seen at a slant and under the screens over the
+                    // stage: its finger stays on the effect layer over the screen, following the control there.
+                    if (!OnStage())
+                        finger.Owner.SetParent(tutorialTarget.Owner, false);
+                }
                 if (pointerType == TutorialPointerType.Up)
                     Gesture(finger, enter);
                 else
@@ -71,6 +77,8 @@ public sealed class TutorialPointerController : ChildBehaviour
 
     private static float Now => Core.IsCreated ? Core.main.World.Time.UnscaledTime : 0f;
 
+    private bool OnStage() => tutorialTarget.GetComponent<UiRect>()?.RootCanvas is { Mode: CanvasMode.WorldSpace };
+
     private void Place(TutorialPointer finger, bool enter)
     {
         if (!enter && Now < _nextPlace)
@@ -78,13 +86,26 @@ public sealed class TutorialPointerController : ChildBehaviour
         _nextPlace = Now + PlaceEvery;
         if (tutorialTarget.Owner.GetComponent<UiRect>() is not { } rect || finger.Owner.GetComponent<UiRect>() is not { } at)
             return;
-        var scale = TutorialPointerPlacement.HandScale(rect);
-        if (TutorialPointerPlacement.Choose(tutorialTarget.Owner, finger.Owner, scale) is not { } placed)
+        // Laid out in the control's own rectangle, or, on a stage, in the layer the finger stands on, where the
+        // control takes the box it is seen in.
+        var space = rect;
+        var local = rect.Rect;
+        if (OnStage() && finger.Owner.Parent?.GetComponent<UiRect>() is { } layer && Seen(rect, layer) is { } seen)
+            (space, local) = (layer, seen);
+        if (TutorialPointerPlacement.Choose(tutorialTarget.Owner, finger.Owner, space, local) is not { } placed)
             return;
-        finger.Owner.LocalScale = new Vector3(scale);
-        at.AnchoredPosition = placed.Mark - rect.Rect.Center;
+        at.AnchoredPosition = placed.Mark - space.Rect.Center;
         if (enter || finger.side != placed.Side)
             finger.Lay(placed.Side);
+    }
+
+    // The box a control takes on the screen, in a layer's units.
+    private static Rect? Seen(UiRect control, UiRect layer)
+    {
+        if (control.ScreenBox(control.Rect) is not { } box
+            || !layer.ScreenToLocal(new Vector2(box.XMin, box.YMax), null, out var min) || !layer.ScreenToLocal(new Vector2(box.XMax, box.YMin), null, out var max))
+            return null;
+        return Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     // The tip on the control's middle, then along to the field and back: the press, the drag and the let-go.

@@ -34,19 +34,26 @@ public static class TutorialPointerPlacement
     /// laid out. Beside the control where it is clear, else on the control itself, over a part of it without its text
     /// (a card among cards has no clear side).
     /// </summary>
-    public static (Vector2 Mark, TutorialPointerSide Side)? Choose(SceneObject control, SceneObject? finger, float handScale = 1f)
+    public static (Vector2 Mark, TutorialPointerSide Side)? Choose(SceneObject control, SceneObject? finger) =>
+        control.GetComponent<UiRect>() is { } rect ? Choose(control, finger, rect, rect.Rect) : null;
+
+    /// <summary>
+    /// The same for a finger laid out in the rectangle <paramref name="space"/> (a layer over the screen), where the
+    /// control takes <paramref name="local"/>: the marked point is in <paramref name="space"/>'s units.
+    /// </summary>
+    public static (Vector2 Mark, TutorialPointerSide Side)? Choose(SceneObject control, SceneObject? finger, UiRect space, Rect local)
     {
-        if (control.GetComponent<UiRect>() is not { } rect || !Core.IsCreated || Core.main.World is not { } world)
+        if (!Core.IsCreated || Core.main.World is not { } world)
             return null;
         var shown = Shown(control, new Rect(0f, 0f, world.Screen.Width, world.Screen.Height));
         var obstacles = Obstacles(world, control, finger);
         (Vector2 Mark, TutorialPointerSide Side)? best = null;
         var bestCost = float.MaxValue;
-        foreach (var (mark, side) in Candidates(rect.Rect, handScale))
+        foreach (var (mark, side) in Candidates(local))
         {
-            if (rect.ScreenBox(Offset(Scaled(TutorialPointer.HandBox(side), handScale), mark)) is not { } hand || hand.Width <= 0f || hand.Height <= 0f)
+            if (space.ScreenBox(Offset(TutorialPointer.HandBox(side), mark)) is not { } hand || hand.Width <= 0f || hand.Height <= 0f)
                 continue;
-            var cost = Cost(hand, shown, obstacles) + (Pressed(world, rect, control, mark) ? 0f : NotPressedCost);
+            var cost = Cost(hand, shown, obstacles) + (Pressed(world, space, control, mark) ? 0f : NotPressedCost);
             if (cost < bestCost)
             {
                 best = (mark, side);
@@ -57,13 +64,13 @@ public static class TutorialPointerPlacement
     }
 
     // Beside each edge first; then on the control, the hand lying inside it along each edge at its middle and its quarters.
-    private static IEnumerable<(Vector2 Mark, TutorialPointerSide Side)> Candidates(Rect rect, float handScale)
+    private static IEnumerable<(Vector2 Mark, TutorialPointerSide Side)> Candidates(Rect rect)
     {
         foreach (var side in s_sides)
             yield return (Mark(rect, side), side);
         foreach (var side in s_sides)
         {
-            var hand = Scaled(TutorialPointer.HandBox(side), handScale);
+            var hand = TutorialPointer.HandBox(side);
             foreach (var along in s_along)
             {
                 // The hand's far end just inside the edge it points away from.
@@ -145,27 +152,13 @@ public static class TutorialPointerPlacement
     }
 
     // Whether a press at the marked point reaches the control: nothing drawn over it there takes the press first.
-    private static bool Pressed(World world, UiRect rect, SceneObject control, Vector2 mark)
+    private static bool Pressed(World world, UiRect space, SceneObject control, Vector2 mark)
     {
-        if (world.PointerRouter is not { } router || !rect.LocalToScreen(mark, null, out var at))
+        if (world.PointerRouter is not { } router || !space.LocalToScreen(mark, null, out var at))
             return false;
         router.RaycastAll(at, s_hits);
         return s_hits.Count > 0 && s_hits[0].Target.IsWithin(control);
     }
 
-    /// <summary>
-    /// The scale a finger on the control takes in the control's units so that it is drawn at its own size on the screen:
-    /// 1 on a screen's layout, more on a stage drawn smaller (the places of the party's field).
-    /// </summary>
-    public static float HandScale(UiRect rect)
-    {
-        var r = rect.Rect;
-        if (r.Width <= 0f || rect.ScreenBox(r) is not { Width: > 0f } box)
-            return 1f;
-        return MathF.Max(1f, r.Width / box.Width);
-    }
-
     private static Rect Offset(Rect box, Vector2 by) => new(box.X + by.X, box.Y + by.Y, box.Width, box.Height);
-
-    private static Rect Scaled(Rect box, float by) => new(box.X * by, box.Y * by, box.Width * by, box.Height * by);
 }

@@ -22,7 +22,7 @@ internal sealed partial class ScreenAudit
             faults.Add(new AuditFault(screen, string.Join(", ", fingers.Select(FingerName)), "fingers", $"{fingers.Count} fingers shown at once"));
         foreach (var finger in fingers)
         {
-            if (finger.Parent is not { } marked)
+            if (Marked(finger) is not { } marked)
                 continue;
             var name = FingerName(finger);
             var mark = Canvas.ScreenPointOf(finger);
@@ -43,7 +43,10 @@ internal sealed partial class ScreenAudit
         }
     }
 
-    private static string FingerName(SceneObject finger) => "finger on " + NameOf(finger.Parent ?? finger);
+    private static string FingerName(SceneObject finger) => "finger on " + NameOf(Marked(finger) ?? finger);
+
+    /// <summary>The control a finger marks: the one it says, else the one it stands in.</summary>
+    internal static SceneObject? Marked(SceneObject finger) => finger.GetComponent<TutorialPointer>()?.marked ?? finger.Parent;
 
     // What the finger draws, on the screen.
     private static Rect? HandOf(DrawnFrame frame, SceneObject finger)
