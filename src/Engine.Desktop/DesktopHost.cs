@@ -168,7 +168,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         }
         ApplyRequestedResolution();
         var keyboard = Keyboard.GetState();
-        _input.Sample(Mouse.GetState(), keyboard, CurrentLetterbox());
+        _input.Sample(ReadMouse(), keyboard, CurrentLetterbox());
         if (_fullScreenKeys.Pressed(keyboard))
             SetFullScreen(!_graphics.IsFullScreen);
 
@@ -191,6 +191,16 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
                 Thread.Sleep(1);
         }
         base.Update(gameTime);
+    }
+
+    // The buttons and the wheel as the backend reads them, the position as the window's pointer events put it.
+    private static MouseState ReadMouse()
+    {
+        var mouse = Mouse.GetState();
+        if (SdlPointerApi.WindowPosition() is not { } at)
+            return mouse;
+        return new MouseState(at.X, at.Y, mouse.ScrollWheelValue, mouse.LeftButton, mouse.MiddleButton, mouse.RightButton,
+            mouse.XButton1, mouse.XButton2, mouse.HorizontalScrollWheelValue);
     }
 
     protected override void Draw(GameTime gameTime)

@@ -24,12 +24,8 @@ internal static partial class FirstHour
 
     private static bool AreaStoryShown(Player p) => p.Scene is StoryScene && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true };
 
-    // The area story's skip, then yes; the map comes back after it.
-    private static async Task SkipAreaStory(Player p)
-    {
-        await p.TapUntil(() => DStory.entity?.talkWindow?.windowView?.skipUI?.GetComponent<ButtonEx>(), () => DStory.entity?.container.skipDialog != null, "the area story's skip");
-        await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
-    }
+    // The area story's skip answered as every story's is; the map comes back after it.
+    private static Task SkipAreaStory(Player p) => SkipDrama(p, "area");
 
     /// <summary>The map with its footer, its notices closed and the lists opened over it (the last quest's stage and quests) closed by the back key.</summary>
     public static async Task MapTop(Player p)
@@ -231,18 +227,9 @@ internal static partial class FirstHour
             if (back())
                 return won;
             if (DramaSkip() != null)
-            {
-                await p.TapUntil(DramaSkip, () => DStory.entity?.container.skipDialog != null, "the drama's skip");
-                await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
-            }
+                await SkipDrama(p, "area");
             else
-            {
-                // A short story may end by itself while its skip question opens.
-                var story = Story()!.story;
-                bool Gone() => Story()?.story != story || !p.SceneSettled;
-                await p.TapUntil(() => story?.storyWindow?.m_SkipButton, () => story?.commonDialogController != null || Gone(), "the story's skip");
-                await p.TapUntil(() => story?.commonDialogController?.window.entity?.m_DecideButton, Gone, "yes to the skip");
-            }
+                await SkipTextStory(p, "quest");
             // The skipped story takes a moment to end; the next one, or the way back, comes after it.
             await p.Frames(30);
         }

@@ -50,13 +50,15 @@ internal static partial class FirstHour
         }
         await AcceptDraw(p);
         await Scene<TutorialDownloadScene>(p, "the download");
-        await FinishDownload(p);
+        await DownloadToTheNameBox(p);
         await EnterName(p, PlayerName);
-        await Scene<HomeScene>(p, "home after the registration");
+        await RegisteredWithTheName(p);
         MarkHome(p, "tap on the title to home (a new player, through the tutorial's opening)");
         p.Journal.WorkingSet("at home");
         await CloseBonusWindows(p, () => Step() is Tutorial1Home t && !t.state.IsState((int)Tutorial1Home.Step.WaitLoginBonus));
-        await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the party button's finger");
+        await p.Until(() => Step()?.dstory?.container.tapWait == true, "the guide's talk at home");
+        await SkipDrama(p, "home");
+        await p.Until(() => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the party button's finger");
         await p.TapFinger("the party button");
         await p.TapFinger("the party menu's formation button", t => t.GetComponentInParent<PartyMenuWindow>() != null);
         await Scene<PartyScene>(p, "the party screen");
@@ -77,7 +79,9 @@ internal static partial class FirstHour
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         static Tutorial2EditParty? Edit() => Step() as Tutorial2EditParty;
 
-        await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickEditButton) == true, "the talk to the edit button");
+        await p.Until(() => Step()?.dstory?.container.tapWait == true, "the guide's talk on the party screen");
+        await SkipDrama(p, "party");
+        await p.Until(() => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickEditButton) == true, "the edit button's step");
         await p.TapFinger("the first party's edit button");
         await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickCharacterButton) == true, "the talk to the unit list");
         await Deploy(p, 0);
@@ -172,13 +176,17 @@ internal static partial class FirstHour
         await p.Until(() => !Game.Core.tutorialManager.IsTutorial(), "the tutorial's end");
     }
 
-    // The guide's finger on the first unit's icon: pressed, drawn onto the field and lifted there, the move fires.
+    // The guide's finger on the first unit's icon: pressed, carried onto the field in two jumps of the pointer (as a
+    // tablet, a remote desktop or a tool that places the pointer moves it) and lifted there, the move fires.
     private static async Task DragTheSpecialMove(Player p, Tutorial5Battle step)
     {
         static BattleWindow? Hud() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController?.battleWindow?.window.entity;
         var (icon, finger) = await p.FingerOn("the first unit's icon", t => Hud()?.battleUnitIconList is { Count: > 0 } icons && t == icons[0].m_Button?.Owner);
+        // The finger's drag, pictured on its way over the field.
+        await p.Until(() => finger.Find("hand") is { } hand && Canvas.ScreenPointOf(hand).Y < Canvas.ScreenPointOf(finger).Y - 100f, "the finger's drag shown over the field");
+        p.PictureNow("special move");
         await p.Drag(icon, () => Canvas.ScreenPointOf(finger), new System.Numerics.Vector2(640f, 380f),
-            () => step.state.IsState((int)Tutorial5Battle.Step.SelectTarget), "the special move's aim");
+            () => step.state.IsState((int)Tutorial5Battle.Step.SelectTarget), "the special move's aim", jumps: 2);
         await p.Until(() => step.state.GetState() >= (int)Tutorial5Battle.Step.WaitCommand5, "the special move fired over the field");
     }
 
@@ -189,8 +197,7 @@ internal static partial class FirstHour
         await p.Until(() => p.Scene is BattleScene || Story()?.story?.storyWindow != null && p.SceneSettled, "the stage's story or its fight");
         if (Story() == null)
             return;
-        await p.TapUntil(() => Story()?.story?.storyWindow?.m_SkipButton, () => Story()?.story?.commonDialogController != null, "the story's skip");
-        await p.Tap(() => Story()?.story?.commonDialogController?.window.entity?.m_DecideButton, "yes to the skip");
+        await SkipTextStory(p, "quest");
     }
 
     // The unit row the guide's finger points at, then the place it points at next.
@@ -199,6 +206,8 @@ internal static partial class FirstHour
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         var members = Party()!.currentParty!.partyUnitDatas.Count;
         await p.TapFinger($"unit {n + 1}'s row", t => t.GetComponent<UnitScrollListUIItem>() != null);
+        await p.FingerOn($"a place for unit {n + 1}", t => t.GetComponent<TroopFormationAnchor>() != null);
+        p.PictureNow("place finger");
         await p.TapFinger($"a place for unit {n + 1}", t => t.GetComponent<TroopFormationAnchor>() != null);
         await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"unit {n + 1} on its place");
     }
@@ -210,12 +219,11 @@ internal static partial class FirstHour
         await p.TapFinger(what);
     }
 
-    // The talk window's skip, then yes in the question.
+    // The talk window's skip, then the question answered.
     private static async Task SkipStory(Player p)
     {
         await p.Until(() => DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true }, "the story's skip button");
-        await p.Tap(() => DStory.entity!.talkWindow!.windowView!.skipUI!.GetComponent<ButtonEx>(), "the skip button");
-        await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
+        await SkipDrama(p, "opening");
     }
 
     // The player taps through the roll card by card, as a person new to it does, reading each card's unit: each slot
@@ -247,25 +255,21 @@ internal static partial class FirstHour
     private static string ShownUnit(UnitIcon? icon) =>
         Game.Core.dataManager.unitMDatas!.Values.First(u => u.resourceID == icon?.iconData?.resourceId).characterName;
 
-    // The size question answered yes; the download's story is skipped once the download is done.
-    private static async Task FinishDownload(Player p)
+    // The size question answered yes; the download's story is listened to, line by line, until it asks for the name.
+    private static async Task DownloadToTheNameBox(Player p)
     {
         static TutorialDownloadScene? Download() => Game.Core.sequenceManager.currentScene as TutorialDownloadScene;
         await p.Tap(() => Download()?.yesNoDialog?.window.entity?.m_DecideButton, "the download's size question");
         await p.TapUntil(
-            () => Download()?.sceneState?.IsState((int)TutorialDownloadScene.State.PlayStory) == true && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true } skip ? skip.GetComponent<ButtonEx>() : null,
-            () => DStory.entity?.container.skipDialog != null || Download() == null,
-            "the download story's skip",
+            () => Download()?.sceneState?.IsState((int)TutorialDownloadScene.State.PlayStory) == true ? DStory.entity?.talkWindow?.windowView?.m_NextButton : null,
+            () => NameWindow()?.window.entity?.m_InputField != null,
+            "the download story's lines to the name box",
             90);
-        if (DStory.entity?.container.skipDialog is { } question)
-            await p.Tap(() => question.window.entity?.m_DecideButton, "yes to the skip");
     }
 
-    // The registration without a name is refused with a notice; then the name window takes the typed name.
+    // The name box, opened by the download's story before any registration: it takes the typed name.
     private static async Task EnterName(Player p, string name)
     {
-        await p.Tap(() => (Game.Core.sequenceManager.currentScene as TutorialRegistUserScene)?.dialog?.window.entity?.m_DecideButton, "the invalid-name notice");
-        static UserNameInputDialogController? NameWindow() => Game.Core.uiWindowManager.controllerList?.OfType<UserNameInputDialogController>().LastOrDefault();
         static TextInput? Field() => NameWindow()?.window.entity?.m_InputField;
         await p.TapUntil(Field, () => Field()?.IsFocused == true, "the name field's focus");
         await p.Type(new string('\b', Field()!.Text.Length) + name);
@@ -274,6 +278,24 @@ internal static partial class FirstHour
         await p.UntilSeen(() => p.PictureShowsText(Field()!.Owner, name), "the picture to show the typed name in the field");
         await p.Tap(() => NameWindow()?.window.entity?.m_OkButton, "the name's OK");
     }
+
+    // The story's last line, then the registration, which carries the typed name: the server refuses none, so the
+    // registration's invalid-name notice never shows on the way home.
+    private static async Task RegisteredWithTheName(Player p)
+    {
+        await p.TapUntil(() => p.Scene is TutorialDownloadScene ? DStory.entity?.talkWindow?.windowView?.m_NextButton : null, () => p.Scene is not TutorialDownloadScene, "the download story's last line", 90);
+        // The registration takes a moment, with nothing to press: its screen is pictured as it shows.
+        await p.Until(() => p.Scene is TutorialRegistUserScene && p.SceneSettled || p.Scene is HomeScene, "the registration");
+        p.PictureNow();
+        await p.Until(
+            () => (Game.Core.sequenceManager.currentScene as TutorialRegistUserScene)?.dialog == null
+                ? p.Scene is HomeScene && p.SceneSettled
+                : throw new InvalidOperationException($"The registration refused the name typed in the download's story. {p.Describe()}"),
+            "home after the registration",
+            90);
+    }
+
+    private static UserNameInputDialogController? NameWindow() => Game.Core.uiWindowManager.controllerList?.OfType<UserNameInputDialogController>().LastOrDefault(w => !w.IsKilled());
 
     // The home's bonus windows closed by taps until the step hears that they are done.
     private static Task CloseBonusWindows(Player p, Func<bool> done) =>

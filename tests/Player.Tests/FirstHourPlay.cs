@@ -50,12 +50,13 @@ internal sealed class FirstHourPlay(PlayedGame game)
         journal.Mark("fights: " + string.Join(", ", _fights.Select(f => $"{f.Quest} {f.Won switch { true => "won", false => "lost", null => "not open" }}")));
 
     /// <summary>
-    /// The server holds what the player did: ten drawn units, one coin purchase, the presents received, the raised
-    /// unit, the supporter followed after a win, the first area cleared with its boss lost once, and a battle of each
-    /// place, the event and the arena.
+    /// The server holds what the player did: the name typed in the tutorial, ten drawn units, one coin purchase,
+    /// the presents received, the raised unit, the supporter followed after a win, the first area cleared with its
+    /// boss lost once, and a battle of each place, the event and the arena.
     /// </summary>
     public void CheckServer(Journal journal)
     {
+        Assert.Equal(FirstHour.PlayerName, _server.Name(_account));
         Assert.NotEmpty(journal.Followed);
         Assert.Equal(journal.Followed.Distinct().Order(), _server.Follows(_account).Order());
         Assert.Equal(_units + 10, _server.Units(_account));

@@ -57,6 +57,9 @@ internal sealed class Journal
     /// <summary>Measured values (a battle frame, the working set in a scene), for the figures.</summary>
     public List<(string What, double Value, string Unit)> Figures { get; } = [];
 
+    /// <summary>The kinds of story whose skip question was answered no once already (the first of each kind is).</summary>
+    public HashSet<string> SkipsDeclined { get; } = [];
+
     /// <summary>What the screens showed a person, checked at each settled screen and before each press.</summary>
     public ScreenAudit Audit { get; } = new();
 

@@ -18,8 +18,8 @@ internal sealed partial class Player
         return
         [
             .. Shown<TutorialPointer>()
-                .Where(f => f.Owner.Parent is { } target && ScreenAudit.Drawn(frame, f.Owner))
-                .Select(f => (f.Owner, f.Owner.Parent!, Canvas.ScreenPointOf(f.Owner)))
+                .Where(f => ScreenAudit.Marked(f.Owner) != null && ScreenAudit.Drawn(frame, f.Owner))
+                .Select(f => (f.Owner, ScreenAudit.Marked(f.Owner)!, Canvas.ScreenPointOf(f.Owner)))
                 .OrderBy(f => f.Item3.Y).ThenBy(f => f.Item3.X),
         ];
     }

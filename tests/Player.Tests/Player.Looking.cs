@@ -142,6 +142,12 @@ internal sealed partial class Player
         PictureOnce(ScreenName());
     }
 
+    /// <summary>
+    /// Pictures the screen as it is now, once: a screen that passes before it stands still (a call's progress line), or,
+    /// named by <paramref name="moment"/>, a moment of a screen pictured already (the guide's finger on it).
+    /// </summary>
+    public void PictureNow(string? moment = null) => PictureOnce(moment == null ? ScreenName() : ScreenName() + " " + moment);
+
     private bool Pictured(string screen) => journal.Pictures.Exists(p => p.Screen == screen);
 
     // The screen's picture, once, for the contact sheet.

@@ -117,8 +117,12 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     /// </summary>
     public Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what) => Drag(from, () => Canvas.ScreenPointOf(from), to, held, what);
 
-    /// <summary>The drag of <see cref="Drag(SceneObject, Vector2, Func{bool}, string)"/> from a point where <paramref name="from"/> should take the press.</summary>
-    public async Task Drag(SceneObject from, Func<Vector2> where, Vector2 to, Func<bool> held, string what)
+    /// <summary>
+    /// The drag of <see cref="Drag(SceneObject, Vector2, Func{bool}, string)"/> from a point where <paramref name="from"/>
+    /// should take the press, the pointer placed at <paramref name="jumps"/> points on the way, a frame at each: six
+    /// make a finger's slide, two the jumps of a pointer placed by absolute positions.
+    /// </summary>
+    public async Task Drag(SceneObject from, Func<Vector2> where, Vector2 to, Func<bool> held, string what, int jumps = 6)
     {
         await LookBeforePress(from, where);
         var start = where();
@@ -126,9 +130,9 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         await Frames(1);
         await UntilRead("press", start);
         await Until(held, what, 10);
-        for (var i = 1; i <= 6; i++)
+        for (var i = 1; i <= jumps; i++)
         {
-            host.PointerMove(Vector2.Lerp(start, to, i / 6f));
+            host.PointerMove(Vector2.Lerp(start, to, i / (float)jumps));
             await Frames(1);
         }
         host.PointerUp(to);

@@ -12,6 +12,10 @@ internal sealed class ServerRecords(LocalServerHost server)
     public long Account(string uuid) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT id FROM accounts WHERE uuid = $uuid", r => r.GetInt64(0), ("$uuid", uuid)).Single());
 
+    /// <summary>The name the player registered with.</summary>
+    public string Name(long account) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT user_name FROM players WHERE account_id = $a", r => r.GetString(0), ("$a", account)).Single());
+
     public int Units(long account) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT COUNT(*) FROM player_units WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
 

@@ -127,7 +127,13 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
         Pointer(gamePoint, pressed: false);
     }
 
-    public override void PointerMove(Vector2 gamePoint) => Pointer(gamePoint, pressed: true);
+    // Absolute motion alone, as a tool that places the pointer makes it: no raw device motion, no button event.
+    public override void PointerMove(Vector2 gamePoint)
+    {
+        var bounds = _desktop.Window.ClientBounds;
+        var at = _desktop.CurrentLetterbox().ToWindow(gamePoint);
+        _pointer.Move(bounds.X + (int)MathF.Round(at.X), bounds.Y + (int)MathF.Round(at.Y));
+    }
 
     public override string DescribePointer()
     {

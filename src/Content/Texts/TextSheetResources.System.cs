@@ -42,7 +42,7 @@ public static partial class TextSheetResources
         (SystemTextType.UserNameLimitover, "名前は{0}文字以内で入力してください。"),
         (SystemTextType.UserNameNull, "名前を入力してください。"),
         (SystemTextType.UserNameInvalid, "使用できない文字が含まれています。"),
-        (SystemTextType.EditParty, "パーティを編成しています…"),
+        (SystemTextType.EditParty, "ユニットを選んで空いた場所に置こう"),
         (SystemTextType.SLoginError, "ログインできませんでした。\nタイトルに戻ります。"),
         (SystemTextType.SError, "通信エラーが発生しました。\nタイトルに戻ります。"),
         (SystemTextType.STimeOut, "通信がタイムアウトしました。\n通信環境の良い場所で再度お試しください。"),
@@ -83,5 +83,6 @@ public static partial class TextSheetResources
         (SystemTextType.NotEnoughAP, "行動力が足りません。"),
         (SystemTextType.NotEnoughBP, "BPが足りません。"),
         (SystemTextType.QuestClosed, "このクエストは現在挑戦できません。"),
+        (SystemTextType.TutorialUltimate, "必殺技は、アイコンを戦場へドラッグ！"),
     ];
 }

@@ -18,13 +18,17 @@ public static class TutorialDramaScripts
     public const string Map1Dir = Root + "Map1/";
     public const string BattleDir = Root + "QuestBattle/";
 
-    private static readonly (string Dir, string[][] Talks)[] s_talks =
+    // The name window in place of a line: the story opens it and goes on once a name is accepted, so the name is
+    // given before the registration that sends it.
+    private static readonly Beat AskName = new(null, UIWindowType.TutorialInputUserName);
+
+    private static readonly (string Dir, Beat[][] Talks)[] s_talks =
     [
-        (DownloadDir, [["データをダウンロードしている間、少しお話ししましょう。", "この大地には七つの国があるの。", "準備ができたら、旅の登録をしましょう！"]]),
-        (Home1Dir, [["ここがあなたの拠点、ホームよ。", "まずは仲間を編成しましょう。「パーティ」を押してみて！"]]),
+        (DownloadDir, [["データをダウンロードしている間、少しお話ししましょう。", "この大地には七つの国があるの。", "そうだ、旅の登録をしましょう！ あなたの名前を教えて。", AskName, "ありがとう！ これからよろしくね。"]]),
+        (Home1Dir, [["ここがあなたの拠点、ホームよ。", "まずは仲間を編成しましょう。「編成」を押してみて！"]]),
         (Edit1Dir,
         [
-            ["ここでは部隊を編成できるわ。", "編集したいパーティを選んでね。"],
+            ["ここでは部隊を編成できるわ。", "「パーティ1」の「編成」を押してね。"],
             ["次は仲間を選ぶの。一覧から一人を選んでみて。"],
             ["いいわね！ 空いている枠を埋めて、パーティを完成させましょう。"],
             ["完璧よ！ 編成は自動で保存されるわ。"],
@@ -35,7 +39,7 @@ public static class TutorialDramaScripts
         [
             ["戦闘開始！ 仲間は自動で戦ってくれるわ。"],
             ["敵を見つけたわ！ 様子を見ましょう。"],
-            ["強そうな敵ね……。必殺技を使う時よ！"],
+            ["強そうな敵ね……。必殺技を使う時よ！", "光っているアイコンを押したまま戦場へドラッグして、指を離すと放てるわ！"],
             ["お見事！ 最後の波を乗り越えましょう。"],
         ]),
     ];
@@ -54,7 +58,7 @@ public static class TutorialDramaScripts
     public static IEnumerable<string> Dirs() => s_talks.Select(t => t.Dir);
 
     // The battle's talks run while the battle's clock is stopped, so they play on the real-time clock.
-    private static DramaScriptWriter Talk(string[] lines, bool unscaled)
+    private static DramaScriptWriter Talk(Beat[] lines, bool unscaled)
     {
         var w = new DramaScriptWriter();
         w.Command(T.BeginStory);
@@ -64,7 +68,18 @@ public static class TutorialDramaScripts
             .Command(T.SetTalk, "guide", SampleDramaScripts.GuideFigure, 0, 2, 1, -1f)
             .Command(T.BeginTalk);
         for (var i = 0; i < lines.Length; i++)
-            w.Command(T.PlayTalk, "guide", new DramaScriptWriter.Serif("案内人"), new DramaScriptWriter.Serif(lines[i]), 2 + i, 1 + i % 3, 0, -1f);
+        {
+            if (lines[i].Window is { } window)
+                w.Command(T.WaitUI, window.ToString(), 0f);
+            else
+                w.Command(T.PlayTalk, "guide", new DramaScriptWriter.Serif("案内人"), new DramaScriptWriter.Serif(lines[i].Line!), 2 + i, 1 + i % 3, 0, -1f);
+        }
         return w.Command(T.EndTalk).Command(T.EndStory);
+    }
+
+    // A line of the guide, or a window the story opens in its place and waits on.
+    private readonly record struct Beat(string? Line, UIWindowType? Window = null)
+    {
+        public static implicit operator Beat(string line) => new(line);
     }
 }

@@ -14,8 +14,8 @@ public static class TutorialTemplates
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
-        resources.AddTemplate(TutorialPointerController.TapPath, () => Pointer("finger_cursor", registry, new Vector2(56f, -64f)));
-        resources.AddTemplate(TutorialPointerController.UpPath, () => Pointer("finger_cursor2", registry, new Vector2(0f, 80f)));
+        resources.AddTemplate(TutorialPointerController.TapPath, () => Pointer("finger_cursor", registry));
+        resources.AddTemplate(TutorialPointerController.UpPath, () => Pointer("finger_cursor2", registry));
         resources.AddTemplate(TutorialObjectiveController.ObjectivePath, () => Objective(registry));
         resources.AddTemplate(TutorialGachaResultController.WindowPath, () => GachaResult(registry));
         resources.AddTemplate(UserNameInputDialogController.WindowPath, () => NameTemplates.NameWindow(registry));
@@ -50,10 +50,11 @@ public static class TutorialTemplates
         });
 
     /// <summary>
-    /// A finger beside the control it marks, clear of its label, drawn as a ringed tip with a pointing bar; it never
-    /// takes taps. Its own sorting draws it over the controls that follow the marked one.
+    /// A finger: its object stands on the point it marks, its hand (a ringed tip with the finger's bar) is laid beside
+    /// that point by the game, clear of the other controls' labels; it never takes taps. Its own sorting draws it over
+    /// the controls that follow the marked one.
     /// </summary>
-    public static TemplateDocument Pointer(string name, ComponentRegistry registry, Vector2 offset) =>
+    public static TemplateDocument Pointer(string name, ComponentRegistry registry) =>
         Template.Create(name, registry)
             .With<UiRect>(UiLook.Centered(0f, 0f))
             .With<Canvas>(c =>
@@ -61,10 +62,11 @@ public static class TutorialTemplates
                 c.OverrideSorting = true;
                 c.SortingOrder = FingerOrder;
             })
-            .With<TutorialPointer>()
-            .Child("ring", r => r.With<UiRect>(UiLook.Centered(84f, 84f, offset.X, offset.Y)).With<Image>(UiLook.Decor(FingerEdge))
-                .Child("tip", t => t.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(UiLook.Decor(Finger))))
-            .Child("bar", b => b.With<UiRect>(UiLook.Centered(26f, 70f, offset.X + 40f, offset.Y - 46f)).With<Image>(UiLook.Decor(Finger)))
+            .With<TutorialPointer>(refs: r => r.ToComponent(x => x.m_Hand, "hand").ToComponent(x => x.m_Bar, "hand/bar"))
+            .Child("hand", h => h.With<UiRect>(UiLook.Centered(0f, 0f))
+                .Child("bar", b => b.With<UiRect>(UiLook.Centered(TutorialPointer.BarWidth, TutorialPointer.BarLength)).With<Image>(UiLook.Decor(Finger)))
+                .Child("ring", r => r.With<UiRect>(UiLook.Centered(TutorialPointer.RingSize, TutorialPointer.RingSize)).With<Image>(UiLook.Decor(FingerEdge))
+                    .Child("tip", t => t.With<UiRect>(UiLook.Centered(TutorialPointer.RingSize - 14f, TutorialPointer.RingSize - 14f)).With<Image>(UiLook.Decor(Finger)))))
             .Build();
 
     /// <summary>The objective: one line on a band under the top bar at the left, over the stage and clear of the screen's texts.</summary>
@@ -73,7 +75,12 @@ public static class TutorialTemplates
             .With<UiRect>(UiLook.Centered(600f, 56f, -310f, 190f))
             .With<Image>(UiLook.Decor(Band))
             .With<TutorialObjective>(refs: r => r.ToComponent(x => x.m_Objective, "text"))
-            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f)))
+            // Neither takes the pointer: a special move let go over the line still lands on the field.
+            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(l =>
+            {
+                UiLook.OnButton("", 28f)(l);
+                l.RaycastTarget = false;
+            }))
             .Build();
 
     /// <summary>The regular result layout with "OK" and "引き直す" at the bottom.</summary>

@@ -34,6 +34,17 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<SceneObject> Children => _children;
 
+    /// <summary>Whether this object is <paramref name="root"/> or lies anywhere below it.</summary>
+    public bool IsWithin(SceneObject root)
+    {
+        for (var o = this; o != null; o = o._parent)
+        {
+            if (ReferenceEquals(o, root))
+                return true;
+        }
+        return false;
+    }
+
     public IReadOnlyList<Component> Components => _components;
 
     public bool ActiveSelf => _activeSelf;

@@ -109,6 +109,16 @@ public partial class Label : UiGraphic, ILayoutSource
         return _layout;
     }
 
+    /// <summary>The part of the label's rectangle its laid-out text takes, as aligned there (local, y up): where it reads.</summary>
+    public Rect TextBlock()
+    {
+        var rect = Rect.Rect;
+        var layout = Layout();
+        var top = BlockTop(rect, layout);
+        var left = rect.XMin + (rect.Width - layout.Width) * Alignment.Horizontal();
+        return new Rect(left, top - layout.Height, layout.Width, layout.Height);
+    }
+
     public LayoutSizes GetLayoutSizes() => new(Vector2.Zero, new Vector2(PreferredWidth, PreferredHeight), Vector2.Zero);
 
     protected internal override void Paint(UiPainter painter)

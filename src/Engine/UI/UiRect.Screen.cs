@@ -45,6 +45,23 @@ public sealed partial class UiRect
         return DrawListBuilder.Map(m, local, out screen);
     }
 
+    /// <summary>The pixels a local rectangle (y up, around the pivot) covers on the screen, as mapped now; null when it cannot be mapped.</summary>
+    public Rect? ScreenBox(Rect local)
+    {
+        if (!TryLocalToScreen(null, out var m))
+            return null;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, local.Max, new Vector2(local.XMin, local.YMax), new Vector2(local.XMax, local.YMin)])
+        {
+            if (!DrawListBuilder.Map(m, corner, out var at))
+                return null;
+            min = Vector2.Min(min, at);
+            max = Vector2.Max(max, at);
+        }
+        return Rect.FromMinMax(min, max);
+    }
+
     /// <summary>Whether the pixel lies inside the rectangle.</summary>
     public bool ContainsScreenPoint(Vector2 screen, Camera? camera) =>
         TryLocalToScreen(camera, out var m) && CanvasWalker.Contains(m, Rect, screen);

@@ -81,10 +81,11 @@ public enum SystemTextType
     NotEnoughAP = 75,
     NotEnoughBP = 76,
     QuestClosed = 77,
+    TutorialUltimate = 78,
 }
 
 /// <summary>Member names of <see cref="SystemTextType"/>, exactly as written.</summary>
 public abstract class SystemTextTypeExtention : EnumNames<SystemTextType>
 {
-    public const int SystemTextTypeNum = 78;
+    public const int SystemTextTypeNum = 79;
 }

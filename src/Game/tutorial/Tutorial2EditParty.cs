@@ -60,7 +60,8 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                 Talk(1, Step.ClickCharacterButton);
                 break;
             case Step.ClickCharacterButton:
-                TutorialStepExtention.PointAndWait(this, pointerList, TutorialCommand.ClickCharacter);
+                PointAt(UnitToPlace());
+                TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickCharacter);
                 break;
             case Step.ClickEditPos:
                 PointAt(FreePlace());
@@ -141,8 +142,8 @@ public sealed class Tutorial2EditParty : TutorialStepBase
             TutorialStepExtention.DisableInputs(this);
     }
 
-    // A person following the guide needs a finger on each press it waits for: one on the place a picked unit goes
-    // to, one on the next unit to pick while the party fills up. The finger moves as the target changes.
+    // A person following the guide needs one finger on the press it waits for: the next unit to pick, then the place
+    // the picked unit goes to, while the party fills up. The finger moves as the target changes.
     private void PointAt(TutorialTarget? target)
     {
         if (pointerList.controllerList is [{ } only] && ReferenceEquals(only.tutorialTarget, target))

@@ -55,6 +55,9 @@ public sealed class Tutorial5Battle : TutorialStepBase
 
     public TutorialPointerManager pointerList { get; }
 
+    /// <summary>The line that says how the special move is given, from its hand-over until it is fired.</summary>
+    public TutorialObjectiveController? objective { get; private set; }
+
     public override void OnUpdateState()
     {
         var enter = state.IsOnEnter();
@@ -101,6 +104,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
                     SetBattleWindow(unscaled: true, filter: true);
                     battleController?.Pause();
                     ShowEffects(false);
+                    ShowObjective();
                 }
                 var ultimateControls = TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ExecUltimate);
                 pointerList.AddPointerTargets(ultimateControls, TutorialPointerType.Up);
@@ -124,6 +128,8 @@ public sealed class Tutorial5Battle : TutorialStepBase
             case Step.WaitCommand5:
                 if (enter)
                 {
+                    objective?.Kill();
+                    objective = null;
                     SetBattleWindow(unscaled: false, filter: false);
                     battleController?.massAi?.AddFlag(MassAI.AIFlag.BattleReady);
                     battleController?.massAi?.DelFlag(MassAI.AIFlag.DontAttack);
@@ -170,6 +176,16 @@ public sealed class Tutorial5Battle : TutorialStepBase
         }
         if (TalkState(state, index, false, enter))
             Go(next);
+    }
+
+    // The finger shows the drag; the line says it in words. It stands on the battle's screen, not on the effect
+    // layer, which is hidden while the move waits.
+    private void ShowObjective()
+    {
+        if (objective != null)
+            return;
+        var screen = battleController?.battleWindow?.window.go ?? Core.main.uiWindowManager?.uiWindowCanvas?.defaultTransform;
+        objective = new TutorialObjectiveController(this, screen, MiscText.GetText(SystemTextType.TutorialUltimate));
     }
 
     // A battle screen without a control for the special move (no unit icons) would leave the step waiting with every

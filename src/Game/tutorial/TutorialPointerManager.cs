@@ -19,10 +19,16 @@ public sealed class TutorialPointerManager
         controllerList.Add(new TutorialPointerController(parent, Core.main.uiWindowManager?.uiEffectTransform, target, type));
     }
 
+    /// <summary>
+    /// One finger for the targets: on the first of them, or left where it stands when it marks one of them already.
+    /// Several fingers at once tell a person nothing of which to press.
+    /// </summary>
     public void AddPointerTargets(TutorialTarget[] targets, TutorialPointerType type)
     {
-        foreach (var target in targets)
-            AddPointerTarget(target, type);
+        if (targets.Length == 0 || controllerList.Exists(c => Array.Exists(targets, t => ReferenceEquals(t.Owner, c.tutorialTarget.Owner))))
+            return;
+        Clear();
+        AddPointerTarget(targets[0], type);
     }
 
     public void RemovePointerTarget(TutorialTarget target)

@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>
 /// Registers the player with the name and draw kept in the tutorial progress, loads the player data the
-/// server returns and the event data, and moves the tutorial on. A refused name asks for a new one.
+/// server returns and the event data, and moves the tutorial on. A refused name asks for a new one, and no name
+/// at all (the story that asks for it skipped) opens the name box before anything is sent.
 /// </summary>
 public partial class TutorialRegistUserScene : SceneState
 {
@@ -35,7 +36,13 @@ public partial class TutorialRegistUserScene : SceneState
         switch ((State)_subState.GetState())
         {
             case State.Regist:
-                if (_subState.IsOnEnter())
+                if (!_subState.IsOnEnter())
+                    break;
+                // No name was given yet (the story that asks for it was skipped): the name box comes first, not a
+                // refusal of a registration the player could not have known how to make.
+                if (NoNameYet)
+                    _subState.SetState((int)State.InputUserName, true);
+                else
                     Regist(_subState);
                 break;
             case State.FetchingEventData:
@@ -104,6 +111,11 @@ public partial class TutorialRegistUserScene : SceneState
             case 0:
                 if (c.IsOnEnter())
                 {
+                    if (NoNameYet)
+                    {
+                        c.SetState(1, true);
+                        break;
+                    }
                     _dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.UserNameInvalid));
                 }
                 if (CommonDialogController.TakeClosed(ref _dialog))
@@ -124,6 +136,8 @@ public partial class TutorialRegistUserScene : SceneState
                 break;
         }
     }
+
+    private static bool NoNameYet => string.IsNullOrEmpty(Core.tutorialManager.userData.inputUserName);
 
     private void OpenLog(string text) => LogScreenController.Show(ref _log, text);
 

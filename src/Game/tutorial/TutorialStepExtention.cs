@@ -27,11 +27,21 @@ public static class TutorialStepExtention
         }
     }
 
-    /// <summary>Only the controls of <paramref name="command"/> (and those marked ignore) usable.</summary>
+    /// <summary>
+    /// Only the controls of <paramref name="command"/> (and those marked ignore) usable. A window stacked above the
+    /// topmost one holding the command's controls (a question the player opened over the screen, such as whether
+    /// to skip the guide's talk) is left alone: only the top of the stack takes presses, so the step could not go
+    /// on before the player has answered it.
+    /// </summary>
     public static void UpdateInputs(TutorialStepBase step, TutorialCommand command)
     {
-        EnableInputs(step);
-        foreach (var control in Controls(step))
+        var controls = Controls(step);
+        var above = StackedAbove(controls, command);
+        if (above.Count > 0)
+            controls = [.. controls.Where(c => !above.Exists(w => w.HoldsObject(c.Owner)))];
+        foreach (var control in controls)
+            Switch(control, true);
+        foreach (var control in controls)
         {
             var keep = Targets(control).Any(t => t.IsEnable() && (t.ignore || t.tutorialCommand == command));
             if (!keep)
@@ -59,6 +69,34 @@ public static class TutorialStepExtention
             .Select(t => t!)
             .Distinct(),
     ];
+
+    // The stacked windows above the topmost one that holds a counting target of the command; none when no stacked
+    // window holds one (the command's controls lie on the scene itself, under every window).
+    private static List<UIWindowController> StackedAbove(Control[] controls, TutorialCommand command)
+    {
+        if (!Core.IsCreated || Core.main.uiWindowManager?.controllerList is not { Count: > 0 } stack)
+            return [];
+        var top = -1;
+        foreach (var control in controls)
+        {
+            if (!Targets(control).Exists(t => t.tutorialCommand == command && t.IsEnable()))
+                continue;
+            for (var i = stack.Count - 1; i > top; i--)
+            {
+                if (stack[i].HoldsObject(control.Owner))
+                {
+                    top = i;
+                    break;
+                }
+            }
+        }
+        if (top < 0)
+            return [];
+        var above = new List<UIWindowController>();
+        for (var i = top + 1; i < stack.Count; i++)
+            above.Add(stack[i]);
+        return above;
+    }
 
     // A snapshot: switching a control may change the world's list. The error layer's windows (a connection
     // error, the quit question) stay usable: the player must be able to answer them in any step.

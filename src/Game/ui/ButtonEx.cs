@@ -16,7 +16,8 @@ public partial class ButtonEx : Control
         Stop = 2,
     }
 
-    private const float PressedScale = 0.95f;
+    /// <summary>The scale a button shrinks to while it is held.</summary>
+    public const float PressedScale = 0.95f;
     private const float ScaleSeconds = 0.1f;
     private const int ScrollSearchDepth = 12;
 

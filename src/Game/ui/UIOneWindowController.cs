@@ -17,6 +17,8 @@ public abstract class UIOneWindowController<T> : UIWindowController where T : UI
     /// <summary>The handle of the window template.</summary>
     public ManagedPrefab<T> window => _window!;
 
+    public override SceneObject? windowObject => _window?.go;
+
     /// <summary>A dialog this screen has opened, kept for polling.</summary>
     public CommonDialogController? dialog { get; set; }
 

@@ -137,6 +137,22 @@ public abstract partial class UIWindowController : ChildBehaviour
     /// <summary>Nothing reads the loading flag, so ending a load changes none.</summary>
     public void LoadingStop() { }
 
+    /// <summary>The object of this controller's own window, once it is there; none for a controller without one.</summary>
+    public virtual SceneObject? windowObject => null;
+
+    /// <summary>Whether the object belongs to a window of this controller or of a controller under it.</summary>
+    public bool HoldsObject(SceneObject obj)
+    {
+        if (windowObject is { } own && obj.IsWithin(own))
+            return true;
+        for (var c = child; c != null; c = c.next)
+        {
+            if (c is UIWindowController controller && controller.HoldsObject(obj))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A controller of the type under this one (not stacked), its windows under the transform.</summary>
     public UIWindowController CreateChildWindow(UIWindowType _type, SceneObject? _transform) =>
         Core.uiWindowManager.CreateChildWindowInstance(this, _type, _transform);

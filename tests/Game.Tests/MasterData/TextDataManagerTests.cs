@@ -88,7 +88,7 @@ public sealed class TextDataManagerTests : IDisposable
         Assert.Equal("FailedDataDownload", SystemTextTypeExtention.GetName((SystemTextType)70));
         Assert.Equal("FORUM_URL", PreferenceKeyExtention.GetName((PreferenceKey)29));
         Assert.Equal(MapTextType.cbt_complete, MapTextTypeExtention.GetEnumByName("cbt_complete"));
-        Assert.Throws<KeyNotFoundException>(() => SystemTextTypeExtention.GetName((SystemTextType)78));
+        Assert.Throws<KeyNotFoundException>(() => SystemTextTypeExtention.GetName((SystemTextType)SystemTextTypeExtention.SystemTextTypeNum));
         Assert.Throws<ArgumentException>(() => SystemTextTypeExtention.GetEnumByName("Nothing"));
     }
 

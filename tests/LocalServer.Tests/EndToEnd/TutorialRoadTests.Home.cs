@@ -8,11 +8,13 @@ namespace LocalServer.Tests.EndToEnd;
 // fingers on the home screen, as the player meets them.
 public sealed partial class TutorialRoadTests
 {
-    // The registration without a name is refused: the notice, then the name window; a name the
-    // server's word list refuses shows its error there; an accepted one registers the player.
+    // The download's story skipped before it asked for the name: the registration asks for it first, with no notice
+    // of a refusal the player did not cause; a name the server's word list refuses shows its error there; an accepted
+    // one registers the player.
     private static void EnterName(ClientRun client, string refused, string accepted)
     {
-        Described(client, () => client.Tap(() => (Game.Core.sequenceManager.currentScene as TutorialRegistUserScene)?.dialog?.window.entity?.m_DecideButton, "the invalid-name notice"));
+        Described(client, () => client.StepUntil(() => NameWindow()?.window.entity?.m_InputField != null, "the name window"));
+        Assert.Null((Game.Core.sequenceManager.currentScene as TutorialRegistUserScene)?.dialog);
         TypeName(client, refused);
         client.StepUntil(() => NameWindow()?.error == UserNameInputDialogController.Error.Validate, "the server's refusal of the name");
         client.Tap(() => OpenDialog()?.m_DecideButton, "the refused name's error");

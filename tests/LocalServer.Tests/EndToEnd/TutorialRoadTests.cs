@@ -6,7 +6,7 @@ namespace LocalServer.Tests.EndToEnd;
 
 /// <summary>
 /// A new player's tutorial as met on the screen: the title's tap, terms and download question, the opening
-/// story, the scripted battle, the free draw, the download (a failed catalogue cancelled, failed archives retried), the name entry (refused, then accepted by the server), the home's
+/// story, the scripted battle, the free draw, the download (a failed catalogue cancelled, failed archives retried), the name entry (asked before any registration, refused, then accepted by the server), the home's
 /// bonus windows, the guide's talk and its finger on the party button, the party step back to home; the game
 /// quit and started again on the same device resumes at the step it stopped (the opening, the draw, the
 /// download, the party screen), and the server holds the name and the ten drawn units once.
@@ -72,8 +72,8 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             List<int> owned = [.. rows.Units(account)];
             var seals = rows.Item(account, (int)ItemId.RebirthSeal);
 
-            // The archives fail again; once they are back, retry finishes the download. The registration
-            // without a name is refused, a name of the word list too, then one is accepted.
+            // The archives fail again; once they are back, retry finishes the download. Its story skipped, the
+            // registration asks for the name first; a name of the word list is refused, then one is accepted.
             FinishDownload(client, ContentFaults.Archives(client));
             EnterName(client, refused: "運営さん", accepted: "はじめの一歩");
             WaitScene<HomeScene>(client, "home after the registration");

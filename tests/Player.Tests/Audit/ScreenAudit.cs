@@ -60,6 +60,7 @@ internal sealed partial class ScreenAudit
         CheckPlaceholders(frame, screen, faults);
         CheckSeeThrough(frame, screen, battle, faults);
         CheckListCuts(frame, screen, faults);
+        CheckFingers(world, frame, screen, faults);
         _lastFaults = faults;
         return [.. faults];
     }
@@ -205,22 +206,8 @@ internal sealed partial class ScreenAudit
         && seen.Width * seen.Height >= FullScreenShare * frame.Screen.Width * frame.Screen.Height;
 
     /// <summary>The pixels a UI object's rectangle covers, as the window maps it now.</summary>
-    internal static Rect? ScreenBox(SceneObject obj)
-    {
-        if (obj.GetComponent<UiRect>() is not { } rect || rect.RootCanvas == null)
-            return null;
-        var local = rect.Rect;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, local.Max, new Vector2(local.XMin, local.YMax), new Vector2(local.XMax, local.YMin)])
-        {
-            if (!rect.LocalToScreen(corner, null, out var at))
-                return null;
-            min = Vector2.Min(min, at);
-            max = Vector2.Max(max, at);
-        }
-        return Rect.FromMinMax(min, max);
-    }
+    internal static Rect? ScreenBox(SceneObject obj) =>
+        obj.GetComponent<UiRect>() is { RootCanvas: not null } rect ? rect.ScreenBox(rect.Rect) : null;
 
     /// <summary>Whether the object is the root or below it.</summary>
     internal static bool Within(SceneObject? obj, SceneObject root)

@@ -245,6 +245,59 @@ public sealed class WindowConventionsTests(WindowFixture fixture) : IDisposable
         Assert.Equal((1L, 1L, 1, 1), (counted.Presses, counted.Releases, began, ended));
     }
 
+    // A drag made of absolute moves alone (a tablet, a remote desktop, a tool that places the pointer): no button
+    // event comes between the press and the release, and the game still reads the pointer where it is each frame.
+    [WindowFact]
+    public async Task ADragOfAbsoluteMovesAloneIsReadWhereThePointerIs()
+    {
+        var world = PaintedWorld();
+        var held = new List<Vector2>();
+        Vector2? releasedAt = null;
+        world.CreateObject("hook").AddComponent<FrameHook>().Update = w =>
+        {
+            if (w.Input.PointerHeld)
+                held.Add(w.Input.PointerPosition);
+            if (w.Input.PointerUp)
+                releasedAt ??= w.Input.PointerPosition;
+        };
+        using var pointer = new XPointer();
+        var step = 0;
+
+        await Run(world, (host, stage) =>
+        {
+            var b = host.Window.ClientBounds;
+            var scale = b.Width / 1280f;
+            (int X, int Y) At(float x, float y) => (b.X + (int)MathF.Round(x * scale), b.Y + (int)MathF.Round(y * scale));
+            switch (stage)
+            {
+                case 0:
+                    var start = At(200, 600);
+                    pointer.Set(start.X, start.Y, pressed: true);
+                    return 1;
+                case 1 when host.PointerPressesTaken == 1:
+                    step++;
+                    if (step <= 6)
+                    {
+                        var to = At(200 + step * 100, 600 - step * 50);
+                        pointer.Move(to.X, to.Y);
+                        return 1;
+                    }
+                    return 2;
+                case 2:
+                    var end = At(800, 300);
+                    pointer.Set(end.X, end.Y, pressed: false);
+                    return 3;
+                case 3 when host.PointerReleasesTaken == 1:
+                    return Done;
+            }
+            return stage;
+        });
+
+        Assert.Contains(held, p => Vector2.Distance(p, new Vector2(500, 450)) <= 2f);
+        Assert.True(held.Count > 0 && Vector2.Distance(held[^1], new Vector2(800, 300)) <= 2f, $"Held at [{string.Join(", ", held)}].");
+        Assert.True(releasedAt is { } r && Vector2.Distance(r, new Vector2(800, 300)) <= 2f, $"Released at {releasedAt}.");
+    }
+
     private const int Done = -1;
 
     /// <summary>

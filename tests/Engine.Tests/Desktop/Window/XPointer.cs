@@ -28,6 +28,17 @@ internal sealed class XPointer : IDisposable
         XSync(_display, false);
     }
 
+    /// <summary>
+    /// Places the pointer at a point of the screen and leaves the button as it is: absolute motion alone, with no raw
+    /// device motion and no button event to go with it, as a tool that places the pointer (xdotool's mousemove), a
+    /// remote desktop or a tablet moves it.
+    /// </summary>
+    public void Move(int screenX, int screenY)
+    {
+        XWarpPointer(_display, IntPtr.Zero, XDefaultRootWindow(_display), 0, 0, 0, 0, screenX, screenY);
+        XSync(_display, false);
+    }
+
     /// <summary>Where the display server has the pointer, and whether it holds the left button down.</summary>
     public (int ScreenX, int ScreenY, bool Pressed) Query()
     {
@@ -59,6 +70,9 @@ internal sealed class XPointer : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern bool XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XWarpPointer(IntPtr display, IntPtr source, IntPtr destination, int sourceX, int sourceY, uint sourceWidth, uint sourceHeight, int x, int y);
 
     [DllImport("libXtst.so.6")]
     private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);

@@ -41,9 +41,10 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : WindowGameTest(
 
         var party = top?.window.entity?.m_FormationButton;
         Assert.True(party != null && step?.tutorialTarget == party.Owner, $"the step points at {step?.tutorialTarget?.Name}: {LastLog}");
-        // The party button (second of the hub's bottom row) in its own colour, the finger's tip below its right side.
+        // The party button (second of the hub's bottom row) in its own colour, the finger's tip under its middle, touching
+        // its lower edge, where nothing else stands.
         Assert.True(frame.IsNear(270, 600, Hub, 14), $"the party button reads {frame.At(270, 600)}");
-        Assert.True(frame.IsNear(396, 664, Finger, 20), $"the finger reads {frame.At(396, 664)}");
+        Assert.True(frame.IsNear(340, 654, Finger, 20), $"the finger reads {frame.At(340, 654)}");
         // The training and event buttons beside it are switched off.
         Assert.True(frame.IsNear(490, 600, Grey, 14), $"the training button reads {frame.At(490, 600)}");
         Assert.True(frame.IsNear(750, 600, Grey, 14), $"the event button reads {frame.At(750, 600)}");

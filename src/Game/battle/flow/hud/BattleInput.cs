@@ -40,7 +40,7 @@ public sealed class BattleInput : InputBase, IUltimateExecuter
     /// <summary>The unit whose special move is aimed.</summary>
     public ICharacterParam? charaParam { get; private set; }
 
-    /// <summary>Whether touch 0 was over the UI in each of the last two touch frames, oldest first.</summary>
+    /// <summary>Whether touch 0 was over the UI in each of the last two touch frames (the release among them), oldest first.</summary>
     public IReadOnlyList<bool> pointerOverHistory => isPointerOverGameObjectList;
 
     public Vector3 executePosition { get; set; }
@@ -65,7 +65,9 @@ public sealed class BattleInput : InputBase, IUltimateExecuter
         }
         // The ground point of the last frame: the aim trails the finger by one frame.
         executePosition = groundPosition;
-        if (InputUtility.GetInputState(0) is InputState.Begin or InputState.Press)
+        // The frame the finger lifts counts too: a pointer placed by absolute jumps may come onto the field one frame
+        // and be let go the next, and the move is judged by where it was held last and where it was let go.
+        if (InputUtility.GetInputState(0) is InputState.Begin or InputState.Press or InputState.End)
         {
             isPointerOverGameObjectList[0] = isPointerOverGameObjectList[1];
             isPointerOverGameObjectList[1] = InputUtility.IsPointerOverGameObject(0);
