@@ -9,18 +9,19 @@ internal static partial class FirstHour
     private static UnitDetailController? Detail() => Top()?.unitListController?.m_UnitDetailController;
 
     /// <summary>
-    /// The unit with the lowest level cap in sight, from home's party menu and unit list: levelled to its cap by the
-    /// level-up button, awakened, and given a gem on the gem tab; the slots are sent when the tab is left, and the
-    /// screens are left home by the back key. Returns the unit's id and the level cap it reached.
+    /// The unit with the lowest level cap in sight, other than one raised before, from home's party menu and unit
+    /// list: levelled to its cap by the level-up button, awakened, and given a gem on the gem tab; the slots are sent
+    /// when the tab is left, and the screens are left home by the back key. Returns the unit's id and the level cap it
+    /// reached.
     /// </summary>
-    public static async Task<(int UnitId, int Level)> RaiseUnit(Player p)
+    public static async Task<(int UnitId, int Level)> RaiseUnit(Player p, int raisedBefore = 0)
     {
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_FormationButton : null, "the formation button");
         await p.Tap(() => p.Find<PartyMenuWindow>()?.m_UnitListButton, "the party menu's unit list");
         static IEnumerable<UnitListScrollItem> Items() =>
             Top()?.unitListController?.listWindow?.Owner.GetComponentsInChildren<UnitListScrollItem>().Where(i => i.Owner.ActiveInHierarchy && i.data != null) ?? [];
         await p.Until(() => Items().Any() && Top()!.unitListController!.HasUIFlag(UIWindowController.UIControlFlag.UISetupComplete), "the unit list");
-        var item = Items().OrderBy(i => i.data!.unitData.GetCurrentMaxLv()).ThenBy(i => i.data!.unitData.level).First();
+        var item = Items().Where(i => i.data!.unitData.id != raisedBefore).OrderBy(i => i.data!.unitData.GetCurrentMaxLv()).ThenBy(i => i.data!.unitData.level).First();
         var unit = item.data!.unitData;
         await p.Tap(() => item.m_Button, "the unit's face");
         await CloseHelp(p, () => Detail()?.IsState(UnitDetailController.State.Idle) == true && Detail()?.infoController?.window.entity?.m_LevelUpButton != null, "the detail screen");

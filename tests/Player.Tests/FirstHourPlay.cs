@@ -99,7 +99,7 @@ internal sealed class FirstHourPlay(PlayedGame game)
         _raised = await FirstHour.RaiseUnit(p);
         // The day's enhancement mission counted the level-ups.
         Assert.Equal(1, _server.MissionCount(_account, EnhanceMission));
-        await FirstHour.RaiseUnit(p);
+        await FirstHour.RaiseUnit(p, raisedBefore: _raised.Id);
         await FirstHour.MakeParty(p);
         await FirstHour.ToMap(p);
         // The first area after its first quest, the tutorial's: the boss of the first stage is given up once.
