@@ -23,4 +23,7 @@ internal static class ServerRows
             using var command = SqlRows.Command(connection, transaction, sql, parameters);
             return (T)Convert.ChangeType(command.ExecuteScalar()!, typeof(T), System.Globalization.CultureInfo.InvariantCulture);
         });
+
+    public static List<T> Rows<T>(IServiceProvider services, string sql, Func<SqliteDataReader, T> read, params (string Name, object Value)[] parameters) =>
+        services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) => SqlRows.Read(connection, transaction, sql, read, parameters));
 }
