@@ -46,36 +46,6 @@ public sealed class MissionWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheTabsShowTheirListsBadgesAndGaugesAndReceiveAllLeavesRandomDrawsOut()
-    {
-        var window = OpenWindow();
-        // Total: 11 reached past its count, 12 reached with a random gem bag, 13 received and the last of its line.
-        window.ResetList([Mission(11, 7), Mission(12, 2), Mission(13, 2, got: true), Mission(4, 0)]);
-        _ui.Host.Step(5);
-
-        Assert.Equal([4], window.dailyMissionList!.missions.Select(m => m.missionMId));
-        Assert.False(window.m_DailyExIconInfo!.m_ExIconObj!.ActiveSelf);
-        Assert.False(window.m_MultiReceiveButton!.Interactable);
-        Assert.Equal("2", window.m_TotalExIconInfo!.m_ExIconText!.Text);
-
-        _ui.Click(window.m_TotalTab!.Owner);
-        Assert.Equal(MissionType.Normal, window.dispMissionType);
-        var entries = window.totalMissionList!.items;
-        Assert.Equal(["5/5", "2/2", MiscText.GetText(MissionTextType.Complete)], entries.Select(e => e.m_MissionGaugeView!.m_GaugeText!.Text));
-        Assert.Equal([true, true, false], entries.Select(e => e.m_ReceiveButton!.Interactable));
-        Assert.True(window.m_MultiReceiveButton.Interactable);
-        int[]? sent = null;
-        window.onPressMultiReceive.Add(ids => sent = ids);
-        _ui.Click(window.m_MultiReceiveButton.Owner);
-        Assert.Equal([11], sent!);
-
-        // With only the random draw left to receive, receive-all has nothing to send.
-        window.ResetList([Mission(11, 5, got: true), Mission(12, 2)]);
-        Assert.False(window.m_MultiReceiveButton.Interactable);
-        Assert.Equal("1", window.m_TotalExIconInfo.m_ExIconText.Text);
-    }
-
-    [Fact]
     public void OneMissionWhoseRewardsAreSeveralIsAppliedAndListedAndTheListAfterShowsItReceived()
     {
         var server = new FakeGameServer(_ui);
@@ -107,6 +77,36 @@ public sealed class MissionWindowTests : IDisposable
         _ui.Host.StepUntil(() => controller.missionState == MissionWindowController.MissionState.Idle && list.IsKilled(), 240, "the missions again");
         Assert.Equal([(2, false), (1, true)], window.dailyMissionList!.items.Select(i => (i.missionData!.missionMId, i.missionData.isGot)));
         Assert.Empty(server.Web.Sent);
+    }
+
+    [Fact]
+    public void TheTabsShowTheirListsBadgesAndGaugesAndReceiveAllLeavesRandomDrawsOut()
+    {
+        var window = OpenWindow();
+        // Total: 11 reached past its count, 12 reached with a random gem bag, 13 received and the last of its line.
+        window.ResetList([Mission(11, 7), Mission(12, 2), Mission(13, 2, got: true), Mission(4, 0)]);
+        _ui.Host.Step(5);
+
+        Assert.Equal([4], window.dailyMissionList!.missions.Select(m => m.missionMId));
+        Assert.False(window.m_DailyExIconInfo!.m_ExIconObj!.ActiveSelf);
+        Assert.False(window.m_MultiReceiveButton!.Interactable);
+        Assert.Equal("2", window.m_TotalExIconInfo!.m_ExIconText!.Text);
+
+        _ui.Click(window.m_TotalTab!.Owner);
+        Assert.Equal(MissionType.Normal, window.dispMissionType);
+        var entries = window.totalMissionList!.items;
+        Assert.Equal(["5/5", "2/2", MiscText.GetText(MissionTextType.Complete)], entries.Select(e => e.m_MissionGaugeView!.m_GaugeText!.Text));
+        Assert.Equal([true, true, false], entries.Select(e => e.m_ReceiveButton!.Interactable));
+        Assert.True(window.m_MultiReceiveButton.Interactable);
+        int[]? sent = null;
+        window.onPressMultiReceive.Add(ids => sent = ids);
+        _ui.Click(window.m_MultiReceiveButton.Owner);
+        Assert.Equal([11], sent!);
+
+        // With only the random draw left to receive, receive-all has nothing to send.
+        window.ResetList([Mission(11, 5, got: true), Mission(12, 2)]);
+        Assert.False(window.m_MultiReceiveButton.Interactable);
+        Assert.Equal("1", window.m_TotalExIconInfo.m_ExIconText.Text);
     }
 
     private MissionWindow OpenWindow()

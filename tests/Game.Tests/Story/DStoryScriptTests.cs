@@ -81,37 +81,6 @@ public sealed class DStoryScriptTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowsAScriptMayWaitOnAreEveryWindowThatWaitsForAStory()
-    {
-        var made = DStory.waitableWindowTypes.Select(type =>
-        {
-            var window = _ui.Windows.CreateWindowInstance(type);
-            window.Close(true);
-            return window.GetType();
-        }).ToHashSet();
-        var waiting = typeof(IStoryUIController).Assembly.GetTypes().Where(t => !t.IsAbstract && typeof(IStoryUIController).IsAssignableFrom(t)).ToHashSet();
-        Assert.Equal(waiting.OrderBy(t => t.Name), made.OrderBy(t => t.Name));
-    }
-
-    [Fact]
-    public void AWaitCountsGameTimeEvenAfterTheScriptSwitchedItsTasksToRealTime()
-    {
-        var story = Play(Talk(Script().Command(T.Unscaled).Command(T.WaitTime, 0.5f)).Command(T.EndStory));
-        _ui.Host.StepUntil(() => story.container.waitTime > 0f, 120, "the wait");
-        _ui.World.Time.TimeScale = 0f;
-        try
-        {
-            _ui.Host.Step(90);
-            Assert.False(story.container.tapWait, "the wait ended while the game clock stood still");
-        }
-        finally
-        {
-            _ui.World.Time.TimeScale = 1f;
-        }
-        _ui.Host.StepUntil(() => story.container.tapWait, 120, "the line after the wait");
-    }
-
-    [Fact]
     public void AFigureOnARouteStepsToItsPointsInOrderAndAStepPastTheLastIsDroppedWhileThePlayGoesOn()
     {
         var warnings = new List<string>();
@@ -168,6 +137,37 @@ public sealed class DStoryScriptTests : IDisposable
         public int targetRoutePointId { get; set; }
 
         public List<Vector3>? routePoints { get; set; }
+    }
+
+    [Fact]
+    public void TheWindowsAScriptMayWaitOnAreEveryWindowThatWaitsForAStory()
+    {
+        var made = DStory.waitableWindowTypes.Select(type =>
+        {
+            var window = _ui.Windows.CreateWindowInstance(type);
+            window.Close(true);
+            return window.GetType();
+        }).ToHashSet();
+        var waiting = typeof(IStoryUIController).Assembly.GetTypes().Where(t => !t.IsAbstract && typeof(IStoryUIController).IsAssignableFrom(t)).ToHashSet();
+        Assert.Equal(waiting.OrderBy(t => t.Name), made.OrderBy(t => t.Name));
+    }
+
+    [Fact]
+    public void AWaitCountsGameTimeEvenAfterTheScriptSwitchedItsTasksToRealTime()
+    {
+        var story = Play(Talk(Script().Command(T.Unscaled).Command(T.WaitTime, 0.5f)).Command(T.EndStory));
+        _ui.Host.StepUntil(() => story.container.waitTime > 0f, 120, "the wait");
+        _ui.World.Time.TimeScale = 0f;
+        try
+        {
+            _ui.Host.Step(90);
+            Assert.False(story.container.tapWait, "the wait ended while the game clock stood still");
+        }
+        finally
+        {
+            _ui.World.Time.TimeScale = 1f;
+        }
+        _ui.Host.StepUntil(() => story.container.tapWait, 120, "the line after the wait");
     }
 
     private static DramaScriptWriter Script() => new DramaScriptWriter().Command(T.BeginStory);

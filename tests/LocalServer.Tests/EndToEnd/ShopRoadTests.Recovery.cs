@@ -1,4 +1,5 @@
 using Content.MasterData;
+using Engine;
 using Game;
 using LocalServer.Tests.Fixtures;
 using LocalServer.Tests.Gacha;
@@ -86,18 +87,15 @@ public sealed partial class ShopRoadTests
     }
 
     [Fact]
-    public void TwoReceiptsArrivingAtTheMainMenuAreSettledAfterOneNoticeTheNewerFirstThenTheListIsFetchedAgain()
+    public void TwoWaitingReceiptsAreSettledAfterOneNoticeTheNewerFirstThenTheListIsFetchedAgain()
     {
+        var (older, newer) = (SampleShop.Coins[0], SampleShop.Coins[1]);
+        // Bought at the store in an earlier run and never confirmed: the store delivers both as the shop starts it.
+        Unconfirmed("stacked", older.ProductId, newer.ProductId);
         using var client = Start("stacked");
         var account = (long)Game.Core.userDataManager.userData.userId;
         var before = Coins((int)account);
-        var (older, newer) = (SampleShop.Coins[0], SampleShop.Coins[1]);
         var shop = OpenShop(client);
-        client.StepUntil(() => client.Store!.IsInitialized, "the store");
-
-        // Bought at the store while no store menu runs: both wait on the recovery stack.
-        Assert.True(client.Store!.BeginPurchase(older.ProductId));
-        Assert.True(client.Store.BeginPurchase(newer.ProductId));
         client.StepUntil(() => shop.recoveryPaymentPostData.Count == 2, "both receipts stacked");
         Assert.Equal(0, Payments(account));
 
@@ -119,7 +117,7 @@ public sealed partial class ShopRoadTests
 
         Assert.Single(notices);
         Assert.Null(shop.subState);
-        Assert.Empty(client.Store.UnconfirmedTransactions);
+        Assert.Empty(client.Store!.UnconfirmedTransactions);
         var granted = (before.Pay + older.Coin + newer.Coin, before.Free + older.FreeCoin + newer.FreeCoin);
         Assert.Equal(granted, Coins((int)account));
         Assert.Equal(granted, (Game.Core.userDataManager.userData.coinPay, Game.Core.userDataManager.userData.coinFree));
@@ -129,23 +127,22 @@ public sealed partial class ShopRoadTests
     [Fact]
     public void APassReceiptTheServerGrantedBeforeIsConfirmedAtTheStoreInRecoveryGrantsNothingAndIsTold()
     {
-        using var client = Start("pass-conflict");
+        var pass = SampleShop.Passes[0];
+        var transaction = Unconfirmed("pass-conflict", pass.ProductId).Single();
+        using var client = Start("pass-conflict", account =>
+            ServerRows.Execute(Services, "INSERT INTO payments (transaction_id, account_id, product_id, granted_at) VALUES ($t, $a, $p, 0)",
+                ("$t", transaction), ("$a", account), ("$p", pass.ProductId)));
         var account = (long)Game.Core.userDataManager.userData.userId;
         var before = Coins((int)account);
-        var pass = SampleShop.Passes[0];
         var shop = OpenShop(client);
-        client.StepUntil(() => client.Store!.IsInitialized, "the store");
-        Assert.True(client.Store!.BeginPurchase(pass.ProductId));
         client.StepUntil(() => shop.recoveryPaymentPostData.Count == 1, "the receipt stacked");
         var receipt = shop.recoveryPaymentPostData.Single();
-        ServerRows.Execute(Services, "INSERT INTO payments (transaction_id, account_id, product_id, granted_at) VALUES ($t, $a, $p, 0)",
-            ("$t", receipt.transaction_id!), ("$a", account), ("$p", pass.ProductId));
 
         client.Tap(() => shop.mainMenu?.window.entity?.m_BuyDailyPassButton, "the daily pass menu");
         client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the recovery notice");
         var conflict = string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.PurchaseConflict), receipt.product_name);
         client.StepUntil(() => Find<CommonDialogWindow>(client)?.m_MainText?.Text == conflict, "the already-granted notice");
-        Assert.Empty(client.Store.UnconfirmedTransactions);
+        Assert.Empty(client.Store!.UnconfirmedTransactions);
         client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the already-granted notice's OK");
         client.StepUntil(() => shop.controllerState == ShopController.State.SelectMenu && shop.shopData != null && shop.mainMenu != null, "the main menu after the recovery");
 
@@ -155,8 +152,28 @@ public sealed partial class ShopRoadTests
         Assert.Empty(shop.shopData!.purchasedDailyPass);
     }
 
+    /// <summary>
+    /// The device's store holds these purchases, oldest first, as an earlier run left them unconfirmed: signed with
+    /// the tests' receipt key and kept in its ledger file; returns their transaction ids.
+    /// </summary>
+    private string[] Unconfirmed(string device, params string[] productIds)
+    {
+        var key = PurchaseReceipt.KeyFromSettings(TestSettings.Defaults);
+        var entries = productIds.Select(p => (Product: p, Transaction: Guid.NewGuid().ToString("N"))).ToArray();
+        var pending = entries.Select(e => new Dictionary<string, string>
+        {
+            ["product_id"] = e.Product,
+            ["transaction_id"] = e.Transaction,
+            ["receipt"] = PurchaseReceipt.Sign(new ReceiptClaims(e.Product, e.Transaction, fixture.Server.Clock.GetUtcNow()), key),
+        });
+        var folder = Directory.CreateDirectory(fixture.Device(device)).FullName;
+        File.WriteAllText(Path.Combine(folder, DesktopPurchaseService.LedgerFileName),
+            System.Text.Json.JsonSerializer.Serialize(new { format = 1, pending }));
+        return [.. entries.Select(e => e.Transaction)];
+    }
+
     private List<string> PaidProducts(long account) =>
-        ServerRows.Rows(Services, "SELECT product_id FROM payments WHERE account_id = $a ORDER BY rowid", r => r.GetString(0), ("$a", account));
+        ServerRows.Column<string>(Services, "SELECT product_id FROM payments WHERE account_id = $a ORDER BY rowid", ("$a", account));
 
     private int Payments(long account) => ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM payments WHERE account_id = $a", ("$a", account));
 }

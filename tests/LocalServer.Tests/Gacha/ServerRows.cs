@@ -24,6 +24,8 @@ internal static class ServerRows
             return (T)Convert.ChangeType(command.ExecuteScalar()!, typeof(T), System.Globalization.CultureInfo.InvariantCulture);
         });
 
-    public static List<T> Rows<T>(IServiceProvider services, string sql, Func<SqliteDataReader, T> read, params (string Name, object Value)[] parameters) =>
-        services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) => SqlRows.Read(connection, transaction, sql, read, parameters));
+    /// <summary>The first column of every row the SQL selects, in its order.</summary>
+    public static List<T> Column<T>(IServiceProvider services, string sql, params (string Name, object Value)[] parameters) =>
+        services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+            SqlRows.Read(connection, transaction, sql, r => (T)Convert.ChangeType(r.GetValue(0), typeof(T), System.Globalization.CultureInfo.InvariantCulture), parameters));
 }
