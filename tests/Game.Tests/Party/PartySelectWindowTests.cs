@@ -7,7 +7,8 @@ namespace Game.Tests.Party;
 /// <summary>
 /// The party step's window by pointer: the cursors page through the parties wrapping round and a dot shows its
 /// party, each change laying that party on the stage; the repeat switch is locked (the lock explains why) until
-/// the quest was cleared, and its first switch-on explains repeat battle once; the enemy button lists the enemies.
+/// the quest was cleared, and its first switch-on explains repeat battle once; the enemy button lists the enemies;
+/// Go is refused by the first of its checks that fails, with that check's dialog.
 /// </summary>
 [Collection(Game.Tests.Core.CoreCollection.Name)]
 public sealed class PartySelectWindowTests : IDisposable
@@ -129,8 +130,10 @@ public sealed class PartySelectWindowTests : IDisposable
         GemLimit,
     }
 
-    /// <summary>One press of Go: the shown party's members (none keeps unit 1), the player's act points against a cost of 15
-    /// halved by a story campaign, a day change, the event's start, and gems held under the limit.</summary>
+    /// <summary>
+    /// One press of Go: the shown party's members (null keeps unit 1), the player's act points against a cost of 15
+    /// halved by a story campaign, a day change, the event's start, and gems held under the limit.
+    /// </summary>
     public sealed record Go(
         string name, QuestType quest = QuestType.Story, int act = 30, int[]? members = null, bool dayChanged = false,
         double eventStartedDaysAgo = 0, int gemsUnderLimit = 1)
