@@ -46,6 +46,40 @@ public sealed class MissionWindowTests : IDisposable
     }
 
     [Fact]
+    public void OneMissionWhoseRewardsAreSeveralIsAppliedAndListedAndTheListAfterShowsItReceived()
+    {
+        var server = new FakeGameServer(_ui);
+        var controller = (MissionWindowController)_ui.Windows.CreateWindowInstance(UIWindowType.MissionWin);
+        controller.Setup(MissionType.Daily);
+        FakeGameServer.Answer(server.Next("app/home/mission").Operation, new HomeMissionDataResponse { missionDatas = [Mission(1, 1), Mission(2, 0)] });
+        _ui.Host.StepUntil(() => controller.missionState == MissionWindowController.MissionState.Idle && controller.window.entity!.IsAnimeIdle(), 240, "the missions");
+        var window = controller.window.entity!;
+        var first = window.dailyMissionList!.items.Single(i => i.missionData!.missionMId == 1);
+
+        _ui.Click(first.m_ReceiveButton!.Owner);
+        var (request, operation) = server.Next("app/home/mission/receive_daily");
+        Assert.Equal([1], FakeGameServer.Decode<HomeMissionReceiveDailyRequest>(request).missionIds!);
+        FakeGameServer.Answer(operation, new HomeMissionReceiveResponse
+        {
+            receiveItemsData = new ReceiveItemsData
+            {
+                addItemDatas = [new AddItemData { id = CoinItem, num = 3, overWriteNum = 3 }],
+                manaPoints = [new ReceiveManaPoints { manaPoint = 500, overWriteManaPoint = 500 }],
+            },
+            missionDatas = [Mission(1, 1, got: true), Mission(2, 0)],
+        });
+        _ui.Host.StepUntil(() => controller.receiveItemsWindowController?.window.entity?.IsAnimeIdle() == true, 240, "the list of what came");
+
+        Assert.Null(controller.getItemWindowController);
+        Assert.Equal((3, 500), (Game.Core.userDataManager.GetItemUserData(CoinItem).amount, Game.Core.userDataManager.userData.manaPoint));
+        var list = controller.receiveItemsWindowController!;
+        _ui.Click(list.window.entity!.m_CloseButton!.Owner);
+        _ui.Host.StepUntil(() => controller.missionState == MissionWindowController.MissionState.Idle && list.IsKilled(), 240, "the missions again");
+        Assert.Equal([(2, false), (1, true)], window.dailyMissionList!.items.Select(i => (i.missionData!.missionMId, i.missionData.isGot)));
+        Assert.Empty(server.Web.Sent);
+    }
+
+    [Fact]
     public void TheTabsShowTheirListsBadgesAndGaugesAndReceiveAllLeavesRandomDrawsOut()
     {
         var window = OpenWindow();

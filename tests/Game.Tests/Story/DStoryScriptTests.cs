@@ -81,6 +81,65 @@ public sealed class DStoryScriptTests : IDisposable
     }
 
     [Fact]
+    public void AFigureOnARouteStepsToItsPointsInOrderAndAStepPastTheLastIsDroppedWhileThePlayGoesOn()
+    {
+        var warnings = new List<string>();
+        var sink = _ui.World.Log.Sink;
+        _ui.World.Log.Sink = (level, line) =>
+        {
+            warnings.Add(line);
+            sink?.Invoke(level, line);
+        };
+        var script = Script()
+            .Command(T.SetStage, SampleDramaScripts.StageName)
+            .Command(T.SetCharaOnRoute, "walker", SampleDramaScripts.StageHero, "walk")
+            .Command(T.Wait);
+        var story = Play(Talk(script
+            .Command(T.MoveCharaNextRoute, "walker", 0f)
+            .Command(T.MoveCharaNextRoute, "walker", 0f)
+            .Command(T.MoveCharaNextRoute, "walker", 0f)).Command(T.EndStory));
+        _ui.Host.StepUntil(() => story.container.characterList.ContainsKey("walker"), 600, "the walker");
+        var walker = story.container.characterList["walker"];
+        var route = story.container.stage!.FindRoute("walk")!.routePoints.Select(p => p.routePoint).ToList();
+        Assert.Equal(3, route.Count);
+        Assert.Equal((0, route[0]), (walker.targetRoutePointId, walker.position));
+
+        _ui.Host.StepUntil(() => story.container.tapWait || story.IsComplete(), 600, "the line after the walk");
+
+        Assert.Null(story.error);
+        Assert.Equal(Line, story.talkWindow!.windowView!.talkWindow!.serif!.Text);
+        // Three points allow two steps; the third is refused with the index already moved on.
+        Assert.Equal((3, route[2]), (walker.targetRoutePointId, walker.position));
+        Assert.Single(warnings, w => w.Contains("MoveCharaNextRoute", StringComparison.Ordinal) && w.Contains("次のルートはありません", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ARouteOfNPointsAllowsNMinusOneStepsThenFailsWithTheIndexMovedOn(int points)
+    {
+        var route = Enumerable.Range(0, points).Select(i => new Vector3(i, 0f, -i)).ToList();
+        var walker = new Routable { routePoints = route };
+
+        for (var step = 1; step < points; step++)
+        {
+            Assert.Equal(route[step], walker.GetNextRoutePoint());
+            Assert.Equal(route[step], walker.GetRoutePoint());
+        }
+        var past = Assert.ThrowsAny<ArgumentException>(() => walker.GetNextRoutePoint());
+
+        Assert.StartsWith("次のルートはありません", past.Message, StringComparison.Ordinal);
+        Assert.Equal(points, walker.targetRoutePointId);
+    }
+
+    private sealed class Routable : IStoryObjectRoutable
+    {
+        public int targetRoutePointId { get; set; }
+
+        public List<Vector3>? routePoints { get; set; }
+    }
+
+    [Fact]
     public void TheWindowsAScriptMayWaitOnAreEveryWindowThatWaitsForAStory()
     {
         var made = DStory.waitableWindowTypes.Select(type =>

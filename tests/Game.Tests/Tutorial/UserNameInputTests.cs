@@ -63,6 +63,23 @@ public sealed class UserNameInputTests : IDisposable
         Assert.Equal(name, Game.Core.userDataManager.userData.userName);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAcceptedNameGoesIntoTheTutorialProgressOnlyWhileThePlayerIsNotRegistered(bool preRegistration)
+    {
+        ((UserData)Game.Core.userDataManager.userData).pre = preRegistration;
+        Game.Core.tutorialManager.SetTutorialUserName("まえのなまえ");
+        var dialog = Open();
+
+        Press(dialog, "ゆうしゃ");
+        Answer(_server.Next(ValidatePath).Operation, ResponseStatus.SUCCESS);
+        _game.Host.StepUntil(dialog.IsSelected, 120, "the accepted name");
+
+        Assert.Equal("ゆうしゃ", Game.Core.userDataManager.userData.userName);
+        Assert.Equal(preRegistration ? "ゆうしゃ" : "まえのなまえ", Game.Core.tutorialManager.userData.inputUserName);
+    }
+
     private UserNameInputDialogController Open()
     {
         var dialog = (UserNameInputDialogController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.TutorialInputUserName);

@@ -1,4 +1,5 @@
 using Content.MasterData;
+using Engine;
 using Game;
 using LocalServer.Tests.Fixtures;
 using LocalServer.Tests.Gacha;
@@ -85,6 +86,95 @@ public sealed partial class ShopRoadTests
         Assert.Equal(ResponseStatus.PAYMENT_ERROR_CONFLICT, status);
         Assert.Equal((before.Pay + pack.Coin, before.Free + pack.FreeCoin), Coins((int)account));
     }
+
+    [Fact]
+    public void TwoWaitingReceiptsAreSettledAfterOneNoticeTheNewerFirstThenTheListIsFetchedAgain()
+    {
+        var (older, newer) = (SampleShop.Coins[0], SampleShop.Coins[1]);
+        // Bought at the store in an earlier run and never confirmed: the store delivers both as the shop starts it.
+        Unconfirmed("stacked", older.ProductId, newer.ProductId);
+        using var client = Start("stacked");
+        var account = (long)Game.Core.userDataManager.userData.userId;
+        var before = Coins((int)account);
+        var shop = OpenShop(client);
+        client.StepUntil(() => shop.recoveryPaymentPostData.Count == 2, "both receipts stacked");
+        Assert.Equal(0, Payments(account));
+
+        var notices = new HashSet<CommonDialogWindow>();
+        void Note()
+        {
+            if (Find<CommonDialogWindow>(client) is { } d && d.m_MainText?.Text == MiscText.GetText(ShopTextType.PurchaseRecovery))
+                notices.Add(d);
+        }
+        client.Tap(() => shop.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
+        client.Tap(() => { Note(); return Find<CommonDialogWindow>(client)?.m_DecideButton; }, "the recovery notice");
+        client.StepUntil(() => { Note(); return Payments(account) == 1 && Find<ReceiveItemsWindow>(client) != null; }, "the newer receipt settled");
+        Assert.Equal([newer.ProductId], PaidProducts(account));
+        CloseReceived(client);
+        client.StepUntil(() => { Note(); return Payments(account) == 2 && Find<ReceiveItemsWindow>(client) != null; }, "the older receipt settled");
+        Assert.Equal([newer.ProductId, older.ProductId], PaidProducts(account));
+        CloseReceived(client);
+        client.StepUntil(() => { Note(); return shop.controllerState == ShopController.State.SelectMenu && shop.shopData != null && shop.mainMenu != null; }, "the main menu after the recovery");
+
+        Assert.Single(notices);
+        Assert.Null(shop.subState);
+        Assert.Empty(client.Store!.UnconfirmedTransactions);
+        var granted = (before.Pay + older.Coin + newer.Coin, before.Free + older.FreeCoin + newer.FreeCoin);
+        Assert.Equal(granted, Coins((int)account));
+        Assert.Equal(granted, (Game.Core.userDataManager.userData.coinPay, Game.Core.userDataManager.userData.coinFree));
+    }
+
+    // The server granted this pass receipt before, but its answer never came back, so the store delivers it again.
+    [Fact]
+    public void APassReceiptTheServerGrantedBeforeIsConfirmedAtTheStoreInRecoveryGrantsNothingAndIsTold()
+    {
+        var pass = SampleShop.Passes[0];
+        var transaction = Unconfirmed("pass-conflict", pass.ProductId).Single();
+        using var client = Start("pass-conflict", account =>
+            ServerRows.Execute(Services, "INSERT INTO payments (transaction_id, account_id, product_id, granted_at) VALUES ($t, $a, $p, 0)",
+                ("$t", transaction), ("$a", account), ("$p", pass.ProductId)));
+        var account = (long)Game.Core.userDataManager.userData.userId;
+        var before = Coins((int)account);
+        var shop = OpenShop(client);
+        client.StepUntil(() => shop.recoveryPaymentPostData.Count == 1, "the receipt stacked");
+        var receipt = shop.recoveryPaymentPostData.Single();
+
+        client.Tap(() => shop.mainMenu?.window.entity?.m_BuyDailyPassButton, "the daily pass menu");
+        client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the recovery notice");
+        var conflict = string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.PurchaseConflict), receipt.product_name);
+        client.StepUntil(() => Find<CommonDialogWindow>(client)?.m_MainText?.Text == conflict, "the already-granted notice");
+        Assert.Empty(client.Store!.UnconfirmedTransactions);
+        client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the already-granted notice's OK");
+        client.StepUntil(() => shop.controllerState == ShopController.State.SelectMenu && shop.shopData != null && shop.mainMenu != null, "the main menu after the recovery");
+
+        Assert.Null(Find<ReceiveItemsWindow>(client));
+        Assert.Equal(0, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_daily_passes WHERE account_id = $a", ("$a", account)));
+        Assert.Equal(before, Coins((int)account));
+        Assert.Empty(shop.shopData!.purchasedDailyPass);
+    }
+
+    /// <summary>
+    /// The device's store holds these purchases, oldest first, as an earlier run left them unconfirmed: signed with
+    /// the tests' receipt key and kept in its ledger file; returns their transaction ids.
+    /// </summary>
+    private string[] Unconfirmed(string device, params string[] productIds)
+    {
+        var key = PurchaseReceipt.KeyFromSettings(TestSettings.Defaults);
+        var entries = productIds.Select(p => (Product: p, Transaction: Guid.NewGuid().ToString("N"))).ToArray();
+        var pending = entries.Select(e => new Dictionary<string, string>
+        {
+            ["product_id"] = e.Product,
+            ["transaction_id"] = e.Transaction,
+            ["receipt"] = PurchaseReceipt.Sign(new ReceiptClaims(e.Product, e.Transaction, fixture.Server.Clock.GetUtcNow()), key),
+        });
+        var folder = Directory.CreateDirectory(fixture.Device(device)).FullName;
+        File.WriteAllText(Path.Combine(folder, DesktopPurchaseService.LedgerFileName),
+            System.Text.Json.JsonSerializer.Serialize(new { format = 1, pending }));
+        return [.. entries.Select(e => e.Transaction)];
+    }
+
+    private List<string> PaidProducts(long account) =>
+        ServerRows.Column<string>(Services, "SELECT product_id FROM payments WHERE account_id = $a ORDER BY rowid", ("$a", account));
 
     private int Payments(long account) => ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM payments WHERE account_id = $a", ("$a", account));
 }

@@ -53,7 +53,6 @@ public partial class UnitDetailController
             return;
         if (StartConnectSubWindow())
         {
-            connectResult = ConnectResult.None;
             connectNext = turn;
             updateState!.SetState((int)State.ConnectSub, true);
             return;

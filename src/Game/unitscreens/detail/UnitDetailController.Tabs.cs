@@ -6,6 +6,8 @@ public partial class UnitDetailController
     /// <summary>Sends the current tab's batch; true when the frame must wait for the tab's report.</summary>
     public bool StartConnectSubWindow()
     {
+        // Cleared before the tab starts: a tab with nothing it can pay reports at once, inside StartConnect.
+        connectResult = ConnectResult.None;
         if (Tab(unitDetailMode) is not IUnitDetailBatchTab tab)
             return false;
         if (!tab.IsIdle())
@@ -24,7 +26,6 @@ public partial class UnitDetailController
         nextUnitDetailMode = _mode;
         if (StartConnectSubWindow())
         {
-            connectResult = ConnectResult.None;
             connectNext = ConnectNext.ChangeMode;
             updateState?.SetState((int)State.ConnectSub, true);
             return;

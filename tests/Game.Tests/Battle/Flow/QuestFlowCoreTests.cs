@@ -133,6 +133,29 @@ public sealed class QuestFlowCoreTests : IDisposable
     }
 
     [Fact]
+    public void TheBattleFieldsThePartysOwnedMembersInSlotOrderSkipsOnesNoLongerOwnedAndPutsTheSupporterLastOnItsSlot()
+    {
+        var party = new PartyData(_manager.GetCurrentParty(PartyCategory.Story)!)
+        {
+            supporterPositionId = 9,
+            partyUnitDatas =
+            [
+                new PartyUnitData { position = 7, tUnitId = 7 },
+                new PartyUnitData { position = 2, tUnitId = 8 },
+                new PartyUnitData { position = 5, tUnitId = 99 },
+            ],
+        };
+        new PartyEditCommand(party).Exec();
+        var supporter = new UnitData { id = 500, unitMId = 101, level = 40, magicGemsIds = [] };
+        var battle = new BattleController();
+
+        battle.SetPlayerParty(PartyCategory.Story, supporter);
+
+        Assert.Equal([8, 7, 500], battle.playerUnitList.Select(u => u.id));
+        Assert.Equal([-1, 0, -1, -1, -1, -1, 1, -1, 2, -1, -1, -1], Enumerable.Range(0, FormationData.SlotCount).Select(slot => battle.playerFormation[slot]));
+    }
+
+    [Fact]
     public void TheSlotMapIsZeroBasedAndAnEmptySlotReadsMinusOne()
     {
         var formation = new FormationData { [4] = 0, [7] = 1 };

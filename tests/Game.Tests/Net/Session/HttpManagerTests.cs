@@ -54,6 +54,33 @@ public sealed class HttpManagerTests : IDisposable
     }
 
     [Fact]
+    public void ACallKeepsItsRequestIdWhenSentAgainAfterALostSessionAndTakesANewOneOnceAnswered()
+    {
+        _f.StoreKnownIdentity();
+        _f.Http.Login();
+        _f.StepUntil(_f.Http.IsReady, "the login");
+        var lost = 0;
+        _f.Server.On("app/first", _ => lost++ == 0 ? ServerAnswer.LostSession() : ServerAnswer.Ok(new SessionAnswer { m_Value = 1 }));
+        var first = SessionFixture.Call(1, _seen);
+
+        _f.Http.WWW(_f.Http.HostUrl + "app/first", first, false, true);
+        _f.Http.WWW(_f.Http.HostUrl + "app/second", SessionFixture.Call(2, _seen), false, true);
+        _f.StepUntil(() => _seen.Count == 2, "both answers");
+        Assert.Null(first.requestId);
+        _f.Http.WWW(_f.Http.HostUrl + "app/first", first, false, true);
+        _f.StepUntil(() => _seen.Count == 3, "the envelope's second answer");
+
+        var calls = _f.Server.Calls.Where(c => c.Path != "login").ToList();
+        Assert.Equal(["app/first", "app/first", "app/second", "app/first"], calls.Select(c => c.Path));
+        var ids = calls.Select(c => c.Headers["X-REQUEST-ID"]!).ToList();
+        Assert.All(ids, id => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", id));
+        // The re-send after the new login is the same request; the next call and the answered envelope sent again are new ones.
+        Assert.Equal(ids[0], ids[1]);
+        Assert.Equal(3, ids.Distinct().Count());
+        Assert.Null(first.requestId);
+    }
+
+    [Fact]
     public void ReloginAfterLostSessionsIsBoundedThenTheSessionFails()
     {
         _f.StoreKnownIdentity();
