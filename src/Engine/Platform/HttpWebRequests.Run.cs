@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.IO.Pipelines;
 
 namespace Engine;
 
 public sealed partial class HttpWebRequests
 {
     private const int ChunkSize = 81920;
+
+    // How far the network may run ahead of a body reader: enough to keep the connection busy while the reader works.
+    private static readonly PipeOptions ReadAhead = new(pauseWriterThreshold: 4 * 1024 * 1024, resumeWriterThreshold: 2 * 1024 * 1024, minimumSegmentSize: ChunkSize, useSynchronizationContext: false);
 
     // The abort source is left undisposed: Abort may still cancel it from the main thread after the worker is done.
     private async Task RunAsync(WebRequest request, Uri address, WebRequestHandle handle, CancellationTokenSource abort)
@@ -66,8 +70,8 @@ public sealed partial class HttpWebRequests
         }
         using var message = BuildMessage(request, address);
         using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
-        var body = answer.IsSuccessStatusCode && request.BodyFile is { } file
-            ? await SaveBodyAsync(answer.Content, file, handle, cancel).ConfigureAwait(false)
+        var body = answer.IsSuccessStatusCode && request.BodyReader is { } reader
+            ? await StreamBodyAsync(answer.Content, reader, handle, cancel).ConfigureAwait(false)
             : await ReadBodyAsync(answer.Content, handle, cancel).ConfigureAwait(false);
         var code = (int)answer.StatusCode;
         return new WebResponse
@@ -99,48 +103,69 @@ public sealed partial class HttpWebRequests
         }
     }
 
-    /// <summary>Streams the body into the file through one chunk buffer; the file is deleted when the body does not arrive whole.</summary>
-    private static async Task<byte[]> SaveBodyAsync(HttpContent content, string path, WebRequestHandle handle, CancellationToken cancel)
+    /// <summary>
+    /// Hands the body to the reader as it arrives: one task reads the network into a pipe, the reader takes it from
+    /// there on a worker. A failure of the network reaches the reader's reads and is rethrown here.
+    /// </summary>
+    private static async Task<byte[]> StreamBodyAsync(HttpContent content, Func<Stream, CancellationToken, Task> reader, WebRequestHandle handle, CancellationToken cancel)
     {
-        try
+        var source = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        await using (source.ConfigureAwait(false))
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-            await using (stream.ConfigureAwait(false))
+            var pipe = new Pipe(ReadAhead);
+            using var stopPump = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+            var pump = PumpAsync(source, pipe.Writer, handle, stopPump.Token);
+            try
             {
-                // Unbuffered: the chunks are already large, and a buffer per file would be allocated for nothing.
-                var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
-                await using (file.ConfigureAwait(false))
+                await Task.Run(() => ReadThroughAsync(pipe.Reader, reader, cancel), CancellationToken.None).ConfigureAwait(false);
+            }
+            finally
+            {
+                // A reader that is done wants no more: the pump stops even while it waits for the network.
+                await stopPump.CancelAsync().ConfigureAwait(false);
+                try
                 {
-                    var chunk = new byte[ChunkSize];
-                    long total = 0;
-                    int read;
-                    while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
-                    {
-                        await file.WriteAsync(chunk.AsMemory(0, read), cancel).ConfigureAwait(false);
-                        total += read;
-                        handle.SetBytesReceived(total);
-                    }
+                    await pump.ConfigureAwait(false);
+                }
+                catch (OperationCanceledException) when (stopPump.IsCancellationRequested && !cancel.IsCancellationRequested)
+                {
+                    // Stopped by the reader's end, not by a time-out or an abort.
                 }
             }
-            return [];
         }
-        catch
-        {
-            TryDelete(path);
-            throw;
-        }
+        return [];
     }
 
-    private static void TryDelete(string path)
+    private static async Task ReadThroughAsync(PipeReader pipe, Func<Stream, CancellationToken, Task> reader, CancellationToken cancel)
+    {
+        var stream = pipe.AsStream();
+        await using (stream.ConfigureAwait(false))
+            await reader(stream, cancel).ConfigureAwait(false);
+    }
+
+    private static async Task PumpAsync(Stream source, PipeWriter pipe, WebRequestHandle handle, CancellationToken cancel)
     {
         try
         {
-            File.Delete(path);
+            long total = 0;
+            while (true)
+            {
+                var read = await source.ReadAsync(pipe.GetMemory(ChunkSize), cancel).ConfigureAwait(false);
+                if (read == 0)
+                    break;
+                pipe.Advance(read);
+                total += read;
+                handle.SetBytesReceived(total);
+                var flushed = await pipe.FlushAsync(cancel).ConfigureAwait(false);
+                if (flushed.IsCompleted)
+                    break;
+            }
+            await pipe.CompleteAsync().ConfigureAwait(false);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            // Left for the caller, which replaces or clears its download files.
+            await pipe.CompleteAsync(e).ConfigureAwait(false);
+            throw;
         }
     }
 

@@ -85,7 +85,7 @@ public sealed partial class WWWClient
         foreach (var (name, value) in mHeaders)
             request.WithHeader(name, value);
         request.TimeoutSeconds = mTimeout;
-        request.BodyFile = BodyFile;
+        request.BodyReader = BodyReader;
         return request;
     }
 

@@ -112,7 +112,6 @@ public partial class AssetbundleDownloader : ChildBehaviour
         _attempt++;
         httpClient.request?.Cancel();
         AbandonUnzip();
-        unzipData?.Release();
         unzipData = null;
         DropManifestLoad();
         base.BehaviourOnDestroy();
@@ -139,7 +138,6 @@ public partial class AssetbundleDownloader : ChildBehaviour
     private void ResetRun()
     {
         AbandonUnzip();
-        unzipData?.Release();
         unzipData = null;
         clientData = null;
         serverData = null;

@@ -85,6 +85,33 @@ internal sealed class DeliveryFixture : IDisposable
         return memory.ToArray();
     }
 
+    /// <summary>The archive with every occurrence of an entry's name replaced by another of the same length, in its headers and its directory.</summary>
+    public static byte[] Renamed(byte[] zip, string name, string to)
+    {
+        var from = Encoding.UTF8.GetBytes(name);
+        var into = Encoding.UTF8.GetBytes(to);
+        Assert.Equal(from.Length, into.Length);
+        var bytes = (byte[])zip.Clone();
+        for (var at = bytes.AsSpan().IndexOf(from); at >= 0; at = bytes.AsSpan().IndexOf(from))
+            into.CopyTo(bytes, at);
+        return bytes;
+    }
+
+    /// <summary>Where the archive's entries begin: the offsets of its local headers.</summary>
+    public static List<int> EntryOffsets(byte[] zip)
+    {
+        byte[] signature = [0x50, 0x4B, 0x03, 0x04];
+        var offsets = new List<int>();
+        for (var at = 0; ; at += signature.Length)
+        {
+            var found = zip.AsSpan(at).IndexOf(signature);
+            if (found < 0)
+                return offsets;
+            at += found;
+            offsets.Add(at);
+        }
+    }
+
     /// <summary>Lists an archive of the bundles in the "Server" group and serves it.</summary>
     public ZipData AddServerZip(string zipName, params (byte[] Bytes, FileData File)[] bundles)
     {
