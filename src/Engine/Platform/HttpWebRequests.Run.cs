@@ -15,13 +15,13 @@ public sealed partial class HttpWebRequests
     {
         using var timeout = new CancellationTokenSource();
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(abort.Token, timeout.Token);
-        if (request.TimeoutSeconds > 0)
-            timeout.CancelAfter(TimeSpan.FromSeconds(request.TimeoutSeconds));
+        var limit = request.TimeoutSeconds > 0 ? TimeSpan.FromSeconds(request.TimeoutSeconds) : Timeout.InfiniteTimeSpan;
+        timeout.CancelAfter(limit);
 
         WebResponse response;
         try
         {
-            response = await ExchangeAsync(request, address, handle, linked.Token).ConfigureAwait(false);
+            response = await ExchangeAsync(request, address, handle, waiting => timeout.CancelAfter(waiting ? limit : Timeout.InfiniteTimeSpan), linked.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (abort.IsCancellationRequested)
         {
@@ -55,7 +55,11 @@ public sealed partial class HttpWebRequests
         _mainThread.Post(() => handle.Complete(response));
     }
 
-    private async Task<WebResponse> ExchangeAsync(WebRequest request, Uri address, WebRequestHandle handle, CancellationToken cancel)
+    /// <summary>
+    /// One exchange. <paramref name="awaitingNetwork"/> runs the time-out while a body reader's body is awaited from
+    /// the network and stops it while the reader holds the read-ahead full: its work is not the server's slowness.
+    /// </summary>
+    private async Task<WebResponse> ExchangeAsync(WebRequest request, Uri address, WebRequestHandle handle, Action<bool> awaitingNetwork, CancellationToken cancel)
     {
         if (_sendAfter is { IsCompletedSuccessfully: false } gate)
         {
@@ -71,7 +75,7 @@ public sealed partial class HttpWebRequests
         using var message = BuildMessage(request, address);
         using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
         var body = answer.IsSuccessStatusCode && request.BodyReader is { } reader
-            ? await StreamBodyAsync(answer.Content, reader, handle, cancel).ConfigureAwait(false)
+            ? await StreamBodyAsync(answer.Content, reader, handle, awaitingNetwork, cancel).ConfigureAwait(false)
             : await ReadBodyAsync(answer.Content, handle, cancel).ConfigureAwait(false);
         var code = (int)answer.StatusCode;
         return new WebResponse
@@ -107,14 +111,14 @@ public sealed partial class HttpWebRequests
     /// Hands the body to the reader as it arrives: one task reads the network into a pipe, the reader takes it from
     /// there on a worker. A failure of the network reaches the reader's reads and is rethrown here.
     /// </summary>
-    private static async Task<byte[]> StreamBodyAsync(HttpContent content, Func<Stream, CancellationToken, Task> reader, WebRequestHandle handle, CancellationToken cancel)
+    private static async Task<byte[]> StreamBodyAsync(HttpContent content, Func<Stream, CancellationToken, Task> reader, WebRequestHandle handle, Action<bool> awaitingNetwork, CancellationToken cancel)
     {
         var source = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         await using (source.ConfigureAwait(false))
         {
             var pipe = new Pipe(ReadAhead);
             using var stopPump = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-            var pump = PumpAsync(source, pipe.Writer, handle, stopPump.Token);
+            var pump = PumpAsync(source, pipe.Writer, handle, awaitingNetwork, stopPump.Token);
             try
             {
                 await Task.Run(() => ReadThroughAsync(pipe.Reader, reader, cancel), CancellationToken.None).ConfigureAwait(false);
@@ -143,14 +147,16 @@ public sealed partial class HttpWebRequests
             await reader(stream, cancel).ConfigureAwait(false);
     }
 
-    private static async Task PumpAsync(Stream source, PipeWriter pipe, WebRequestHandle handle, CancellationToken cancel)
+    private static async Task PumpAsync(Stream source, PipeWriter pipe, WebRequestHandle handle, Action<bool> awaitingNetwork, CancellationToken cancel)
     {
         try
         {
             long total = 0;
             while (true)
             {
+                awaitingNetwork(true);
                 var read = await source.ReadAsync(pipe.GetMemory(ChunkSize), cancel).ConfigureAwait(false);
+                awaitingNetwork(false);
                 if (read == 0)
                     break;
                 pipe.Advance(read);

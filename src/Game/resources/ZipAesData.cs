@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Numerics;
 using System.Security.Cryptography;
@@ -20,14 +21,19 @@ internal sealed class ZipAesData : ZipStoredData
 
     private readonly Aes _aes;
     private readonly IncrementalHash _mac;
-    private readonly byte[] _counters = new byte[StreamBlocks * BlockSize];
-    private readonly byte[] _keyStream = new byte[StreamBlocks * BlockSize];
+    private const int StreamLength = StreamBlocks * BlockSize;
+
+    // Pooled: an archive has an entry per bundle, each with its own cipher.
+    private byte[] _counters = ArrayPool<byte>.Shared.Rent(StreamLength);
+    private byte[] _keyStream = ArrayPool<byte>.Shared.Rent(StreamLength);
     private ulong _counter;
-    private int _used = StreamBlocks * BlockSize;
+    private int _used = StreamLength;
 
     private ZipAesData(ZipArchiveSource source, long length, string what, byte[] key, byte[] macKey)
         : base(source, length, what)
     {
+        // Each counter block's high half stays zero: no entry has 2^64 blocks.
+        _counters.AsSpan(0, StreamLength).Clear();
         _aes = Aes.Create();
         _aes.Key = key;
         _mac = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA1, macKey);
@@ -75,9 +81,9 @@ internal sealed class ZipAesData : ZipStoredData
         _mac.AppendData(data);
         while (!data.IsEmpty)
         {
-            if (_used == _keyStream.Length)
+            if (_used == StreamLength)
                 NextKeyStream();
-            var count = Math.Min(data.Length, _keyStream.Length - _used);
+            var count = Math.Min(data.Length, StreamLength - _used);
             Xor(data[..count], _keyStream.AsSpan(_used, count));
             _used += count;
             data = data[count..];
@@ -86,19 +92,23 @@ internal sealed class ZipAesData : ZipStoredData
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
+        if (disposing && _counters.Length > 0)
         {
             _aes.Dispose();
             _mac.Dispose();
+            ArrayPool<byte>.Shared.Return(_counters);
+            ArrayPool<byte>.Shared.Return(_keyStream);
+            _counters = _keyStream = [];
         }
         base.Dispose(disposing);
     }
 
     private void NextKeyStream()
     {
+        var counters = _counters.AsSpan(0, StreamLength);
         for (var i = 0; i < StreamBlocks; i++)
-            BinaryPrimitives.WriteUInt64LittleEndian(_counters.AsSpan(i * BlockSize), ++_counter);
-        _aes.EncryptEcb(_counters, _keyStream, PaddingMode.None);
+            BinaryPrimitives.WriteUInt64LittleEndian(counters[(i * BlockSize)..], ++_counter);
+        _aes.EncryptEcb(counters, _keyStream.AsSpan(0, StreamLength), PaddingMode.None);
         _used = 0;
     }
 

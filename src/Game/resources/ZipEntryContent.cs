@@ -62,7 +62,15 @@ internal sealed class ZipEntryContent : IAsyncDisposable
         if (_read != _entry.Size)
             throw SizeMismatch();
         // What the inflater left unread is still part of the data: the code is over all of it.
-        await _data.DrainAsync(new byte[512], cancel).ConfigureAwait(false);
+        var scratch = System.Buffers.ArrayPool<byte>.Shared.Rent(4096);
+        try
+        {
+            await _data.DrainAsync(scratch, cancel).ConfigureAwait(false);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<byte>.Shared.Return(scratch);
+        }
         await _reader.EndContentAsync(_entry, _data, _crc?.GetCurrentHashAsUInt32() ?? 0, cancel).ConfigureAwait(false);
         _crc = null;
         _ended = true;

@@ -148,6 +148,29 @@ public class HttpWebRequestsTests
             Assert.Equal((WebResultKind.NetworkError, true), (response.Result, failed is IOException));
     }
 
+    [Theory]
+    [InlineData("the reader is slow", WebResultKind.Success)]
+    [InlineData("the server stalls", WebResultKind.Timeout)]
+    public async Task ABodyReadersTimeOutCountsTheWaitsForTheNetworkAloneNotTheReadersWork(string slow, WebResultKind outcome)
+    {
+        await using var server = new LoopbackHttpServer(_ => new CannedAnswer(Text: "a body")
+        {
+            StallAfter = slow == "the server stalls" ? 2 : null,
+        });
+        var request = WebRequest.Get(server.Url("/archive.zip"));
+        request.TimeoutSeconds = 1;
+        request.BodyReader = async (body, cancel) =>
+        {
+            var one = new byte[1];
+            while (await body.ReadAsync(one, cancel) > 0)
+                await Task.Delay(slow == "the reader is slow" ? 400 : 0, cancel);
+        };
+
+        var response = await MainThreadPump.ResultAsync(_queue, new HttpWebRequests(_queue).Send(request), seconds: 8);
+
+        Assert.Equal(outcome, response.Result);
+    }
+
     [Fact]
     public async Task AReaderThatStopsEarlyEndsTheRequestWhileTheRestIsHeldBack()
     {
