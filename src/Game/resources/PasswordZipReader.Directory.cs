@@ -51,19 +51,17 @@ internal sealed partial class PasswordZipReader
         var extraLength = UInt16(record, 26);
         var commentLength = UInt16(record, 28);
         long offset = UInt32(record, 38);
-        var raw = new byte[nameLength];
-        await _source.ReadExactlyAsync(raw, "the central directory", cancel).ConfigureAwait(false);
-        var extra = new byte[extraLength];
-        await _source.ReadExactlyAsync(extra, "the central directory", cancel).ConfigureAwait(false);
+        var raw = await ReadBytesAsync(nameLength, "the central directory", cancel).ConfigureAwait(false);
+        var extra = await ReadBytesAsync(extraLength, "the central directory", cancel).ConfigureAwait(false);
         await _source.SkipAsync(commentLength, "the central directory", cancel).ConfigureAwait(false);
         foreach (var (id, field) in Fields(extra, entry.Name))
         {
             if (id != Zip64Field)
                 continue;
             var at = 0;
-            size = size == Unknown32 ? Field64(field, ref at, entry.Name) : size;
-            stored = stored == Unknown32 ? Field64(field, ref at, entry.Name) : stored;
-            offset = offset == Unknown32 ? Field64(field, ref at, entry.Name) : offset;
+            Widen(field, ref at, ref size, entry.Name);
+            Widen(field, ref at, ref stored, entry.Name);
+            Widen(field, ref at, ref offset, entry.Name);
         }
         if (!raw.AsSpan().SequenceEqual(entry.RawName) || offset != entry.Offset)
             throw new InvalidDataException(entry.Name + ": the central directory names another entry at this place.");

@@ -130,10 +130,8 @@ internal sealed partial class PasswordZipReader
         long size = UInt32(header, 18);
         var nameLength = UInt16(header, 22);
         var extraLength = UInt16(header, 24);
-        var raw = new byte[nameLength];
-        await _source.ReadExactlyAsync(raw, "a local header", cancel).ConfigureAwait(false);
-        var extra = new byte[extraLength];
-        await _source.ReadExactlyAsync(extra, "a local header", cancel).ConfigureAwait(false);
+        var raw = await ReadBytesAsync(nameLength, "a local header", cancel).ConfigureAwait(false);
+        var extra = await ReadBytesAsync(extraLength, "a local header", cancel).ConfigureAwait(false);
 
         var name = DecodeName(raw);
         if ((flags & RefusedFlags) != 0)
@@ -146,9 +144,9 @@ internal sealed partial class PasswordZipReader
             if (id == Zip64Field)
             {
                 zip64 = true;
-                var offset = 0;
-                size = size == Unknown32 ? Field64(field, ref offset, name) : size;
-                stored = stored == Unknown32 ? Field64(field, ref offset, name) : stored;
+                var at64 = 0;
+                Widen(field, ref at64, ref size, name);
+                Widen(field, ref at64, ref stored, name);
             }
             else if (id == AesField && method == ZipLocalEntry.AesMarker)
             {
@@ -244,15 +242,25 @@ internal sealed partial class PasswordZipReader
         return fields;
     }
 
-    private static long Field64(byte[] field, ref int offset, string name)
+    private async ValueTask<byte[]> ReadBytesAsync(int length, string what, CancellationToken cancel)
     {
-        if (field.Length - offset < 8)
+        var bytes = new byte[length];
+        await _source.ReadExactlyAsync(bytes, what, cancel).ConfigureAwait(false);
+        return bytes;
+    }
+
+    /// <summary>A value left at its 32-bit marker takes the next 64-bit value of the zip64 field, in the field's order.</summary>
+    private static void Widen(byte[] field, ref int at, ref long value, string name)
+    {
+        if (value != Unknown32)
+            return;
+        if (field.Length - at < 8)
             throw new InvalidDataException(name + ": the entry's 64-bit sizes are missing.");
-        var value = BinaryPrimitives.ReadUInt64LittleEndian(field.AsSpan(offset));
-        offset += 8;
-        if (value > long.MaxValue)
+        var wide = BinaryPrimitives.ReadUInt64LittleEndian(field.AsSpan(at));
+        at += 8;
+        if (wide > long.MaxValue)
             throw new InvalidDataException(name + ": the entry's size is out of range.");
-        return (long)value;
+        value = (long)wide;
     }
 
     private static ushort UInt16(ReadOnlyMemory<byte> bytes, int at) => BinaryPrimitives.ReadUInt16LittleEndian(bytes.Span[at..]);
