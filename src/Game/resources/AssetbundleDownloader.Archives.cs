@@ -35,7 +35,7 @@ public partial class AssetbundleDownloader
                     break;
                 if (unzipState.HasError())
                 {
-                    Throw(AssetbundleDownloadError.FailedWrite, unzipState.result!.error);
+                    Throw(AssetbundleDownloadError.FailedWrite, unzipState.data.zip.name + ": " + unzipState.result!.error);
                     break;
                 }
                 FinishUnzip();
@@ -156,7 +156,7 @@ public partial class AssetbundleDownloader
             return false;
         if (unzipState.HasError())
         {
-            Throw(AssetbundleDownloadError.FailedWrite, unzipState.result!.error);
+            Throw(AssetbundleDownloadError.FailedWrite, unzipState.data.zip.name + ": " + unzipState.result!.error);
             return false;
         }
         FinishUnzip();

@@ -10,7 +10,7 @@ public sealed class AssetbundleUnzip : IDisposable
     private readonly CancellationTokenSource _cancel = new();
     private readonly string _archivePassword;
     private readonly MainThreadQueue _results;
-    private Task? _task;
+    private volatile Task? _task;
     private bool _disposed;
 
     /// <summary>Starts unpacking a built-in archive at once; a downloaded one starts when its body arrives.</summary>
@@ -20,7 +20,7 @@ public sealed class AssetbundleUnzip : IDisposable
         _archivePassword = _password;
         _results = _mainThread;
         if (_data.file is { } path)
-            _task = _mainThread.RunOnWorker(() => UnpackFile(path), Take, e => Take(Failed(_data.zip.name + ": " + e.Message)));
+            _task = _mainThread.RunOnWorker(() => UnpackFile(path), Take, e => Take(Failed(e.Message)));
     }
 
     /// <summary>None while the unpacking runs.</summary>
@@ -36,8 +36,9 @@ public sealed class AssetbundleUnzip : IDisposable
     public bool HasError() => result?.result is AssetbundleUnzipTaskResult.Failed or AssetbundleUnzipTaskResult.FailedWriteDisk;
 
     /// <summary>
-    /// The body reader of the archive's download: unpacks the body as it arrives. A failure of the download
-    /// itself is thrown on to the request, which reports it; the archive's own outcome is this unzip's result.
+    /// The body reader of the archive's download: unpacks the body as it arrives, on a worker of its own. A
+    /// failure of the download itself is thrown on to the request, which reports it; the archive's own outcome
+    /// is this unzip's result.
     /// </summary>
     public Task ReadBody(Stream body, CancellationToken cancel)
     {
@@ -45,7 +46,7 @@ public sealed class AssetbundleUnzip : IDisposable
             throw new InvalidOperationException("An archive is unpacked once.");
         if (_disposed)
             throw new OperationCanceledException("The archive's unpacking was dropped before its body arrived.");
-        var task = UnpackAsync(body, cancel);
+        var task = Task.Run(() => UnpackBody(body, cancel), CancellationToken.None);
         _task = task;
         return task;
     }
@@ -66,16 +67,15 @@ public sealed class AssetbundleUnzip : IDisposable
     private AssetbundleUnzipTaskResultData UnpackFile(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0, FileOptions.SequentialScan);
-        // Already on a worker, whose end the frame loop can wait for: the unpacking's own waits are for its reads and writes.
-        return AssetbundleUnzipTask.UnzipAndWriteAsync(file, data.zip, data.rootPath, _archivePassword, _cancel.Token).GetAwaiter().GetResult();
+        return AssetbundleUnzipTask.UnzipAndWrite(file, data.zip, data.rootPath, _archivePassword, _cancel.Token);
     }
 
-    private async Task UnpackAsync(Stream archive, CancellationToken cancel)
+    private void UnpackBody(Stream archive, CancellationToken cancel)
     {
         using var both = CancellationTokenSource.CreateLinkedTokenSource(cancel, _cancel.Token);
         try
         {
-            var done = await AssetbundleUnzipTask.UnzipAndWriteAsync(archive, data.zip, data.rootPath, _archivePassword, both.Token).ConfigureAwait(false);
+            var done = AssetbundleUnzipTask.UnzipAndWrite(archive, data.zip, data.rootPath, _archivePassword, both.Token);
             _results.Post(() => Take(done));
         }
         catch (Exception e)

@@ -6,9 +6,9 @@ namespace Game;
 /// <summary>
 /// Writes the files of an archive one chunk behind the reading: while a chunk goes to disk the next is read
 /// into the other of two pooled buffers, across the end of one file and the start of the next. One write
-/// is in flight at a time; a file is closed once its last chunk is on disk.
+/// is in flight at a time; a file is closed once its last chunk is on disk. Used from one worker thread.
 /// </summary>
-internal sealed class BundleFileWriter : IAsyncDisposable
+internal sealed class BundleFileWriter : IDisposable
 {
     private const int ChunkSize = 256 * 1024;
 
@@ -19,10 +19,10 @@ internal sealed class BundleFileWriter : IAsyncDisposable
     private SafeFileHandle? _file;
     private long _offset;
 
-    /// <summary>The buffer to read the next chunk into.</summary>
-    public Memory<byte> Buffer => _front.AsMemory(0, ChunkSize);
+    /// <summary>The buffer to read the next chunk into, whole.</summary>
+    public byte[] Buffer => _front;
 
-    /// <summary>Makes a new file of the given size for the chunks that follow; the one before is closed behind.</summary>
+    /// <summary>Makes a new file for the chunks that follow, of <paramref name="size"/> bytes when known (else 0); the one before is closed behind.</summary>
     public void Open(string path, long size)
     {
         Close();
@@ -31,10 +31,10 @@ internal sealed class BundleFileWriter : IAsyncDisposable
     }
 
     /// <summary>Sends the first <paramref name="length"/> bytes of <see cref="Buffer"/> to the open file; the buffers then swap.</summary>
-    public async ValueTask WriteAsync(int length, CancellationToken cancel)
+    public void Write(int length, CancellationToken cancel)
     {
         var file = _file ?? throw new InvalidOperationException("Open a file before writing to it.");
-        await SettleAsync().ConfigureAwait(false);
+        Settle();
         _inFlight = RandomAccess.WriteAsync(file, _front.AsMemory(0, length), _offset, cancel).AsTask();
         _offset += length;
         (_front, _back) = (_back, _front);
@@ -50,17 +50,17 @@ internal sealed class BundleFileWriter : IAsyncDisposable
     }
 
     /// <summary>Waits until every chunk is on disk and every file closed; a failed write is thrown here or by the next write.</summary>
-    public async ValueTask FlushAsync()
+    public void Flush()
     {
         Close();
-        await SettleAsync().ConfigureAwait(false);
+        Settle();
     }
 
-    public async ValueTask DisposeAsync()
+    public void Dispose()
     {
         try
         {
-            await SettleAsync().ConfigureAwait(false);
+            Settle();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or OperationCanceledException)
         {
@@ -75,11 +75,11 @@ internal sealed class BundleFileWriter : IAsyncDisposable
         _front = _back = [];
     }
 
-    private async ValueTask SettleAsync()
+    private void Settle()
     {
         var inFlight = _inFlight;
         _inFlight = Task.CompletedTask;
-        await inFlight.ConfigureAwait(false);
+        inFlight.GetAwaiter().GetResult();
         foreach (var file in _closing)
             file.Dispose();
         _closing.Clear();

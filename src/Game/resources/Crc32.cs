@@ -29,9 +29,6 @@ public static class Crc32
         return value;
     }
 
-    /// <summary>One byte into a running value; the traditional zip cipher turns its keys with it.</summary>
-    internal static uint Step(uint value, byte b) => s_table[(value ^ b) & 0xFF] ^ (value >> 8);
-
     /// <summary>The checksum of a running value.</summary>
     public static uint Finish(uint value) => ~value;
 

@@ -105,11 +105,14 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     public void AnArchiveIsUnpackedAsItArrivesAndInstalledOnceItIsWhole()
     {
         var a = DeliveryFixture.Bundle("ui/a");
-        var b = DeliveryFixture.Bundle("ui/b");
+        // Larger than what the reader takes in at a time, so that part of it is still on its way.
+        var b = DeliveryFixture.Bundle("ui/b", text: Convert.ToHexString(new Random(5).GetItems<byte>([.. Enumerable.Range(0, 256).Select(i => (byte)i)], 200_000)));
         var bytes = DeliveryFixture.Zip((a.File.name, a.Bytes), (b.File.name, b.Bytes));
         var rest = new TaskCompletionSource();
-        // The first entry arrives; the second and the directory wait until the first is seen written.
-        _fx.Server.ServeHeldBack("a.zip", bytes, DeliveryFixture.EntryOffsets(bytes)[1], rest.Task);
+        // The first entry and the start of the second arrive; the rest waits until the first is seen written.
+        var first = DeliveryFixture.EntryOffsets(bytes)[1] + AssetbundleUnzipTask.ReadAhead + 1024;
+        Assert.True(first < bytes.Length - 1024);
+        _fx.Server.ServeHeldBack("a.zip", bytes, first, rest.Task);
         _fx.List(ServerData.ServerGroup, "a.zip", bytes.Length, a, b);
         _fx.Publish();
         var writing = Path.Combine(_fx.Root, "ui", "a" + AssetbundleUnzipTask.TempSuffix);
@@ -239,8 +242,9 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     [InlineData("absolute", "/tmp/x: the entry's name is absolute")]
     [InlineData("drive", "C:/x: the entry's name is absolute")]
     [InlineData("longer than listed", "longer than the 1024 bytes its catalogue lists")]
-    [InlineData("damaged", "ui/a: the entry's content does not match its authentication code")]
+    [InlineData("damaged", "a.zip: ui/a: ")]
     [InlineData("truncated", "central directory")]
+    [InlineData("cut at its directory", "a.zip: the archive cannot be read: EOF in header")]
     [InlineData("missing", "ui/a: the catalogue lists this file but the archive does not hold it")]
     [InlineData("password", "password")]
     public void ABadArchiveIsRefusedWithItsErrorAndNothingIsWrittenOrBound(string fault, string logged)
@@ -258,6 +262,8 @@ public sealed class AssetbundleDownloaderTests : IDisposable
             "longer than listed" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("ui/unlisted", noise)),
             "damaged" => Damaged(good, 0),
             "truncated" => good[..^40],
+            // Every entry whole, the archive's own list of them missing.
+            "cut at its directory" => good[..good.AsSpan().IndexOf("PK\u0001\u0002"u8)],
             "missing" => DeliveryFixture.Zip(("ui/other", bundle.Bytes)),
             // The bundles' key, which is not the archives' password.
             _ => DeliveryFixture.Zip(Resources.ResourceFixture.Password, (bundle.File.name, bundle.Bytes)),
@@ -275,7 +281,7 @@ public sealed class AssetbundleDownloaderTests : IDisposable
 
         Assert.Equal([AssetbundleDownloadError.FailedWrite], errors);
         Assert.Equal(AssetbundleDownloadResult.Cancel, progress.result);
-        Assert.Contains(_fx.Logged, l => l.Level == LogLevel.Warning && l.Text.Contains("8002", StringComparison.Ordinal) && l.Text.Contains(logged, StringComparison.Ordinal));
+        Assert.True(_fx.Logged.Any(l => l.Level == LogLevel.Warning && l.Text.Contains("8002", StringComparison.Ordinal) && l.Text.Contains(logged, StringComparison.Ordinal)), string.Join("\n", _fx.Logged.Select(l => l.Text)));
         Assert.False(File.Exists(Path.Combine(_fx.Root, "..", "x")));
         Assert.False(File.Exists("/tmp/x"));
         Assert.Empty(Directory.Exists(_fx.Root) ? Directory.GetFiles(_fx.Root, "*", SearchOption.AllDirectories) : []);
@@ -422,15 +428,15 @@ public sealed class AssetbundleDownloaderTests : IDisposable
         Assert.Contains(_fx.Logged, l => l.Text.Contains("plain http", StringComparison.Ordinal));
     }
 
-    /// <summary>The archive with the last encrypted byte of an entry's data flipped (before its code and its data descriptor).</summary>
+    /// <summary>The archive with a byte in the middle of an entry's encrypted data flipped.</summary>
     private static byte[] Damaged(byte[] zip, int entry)
     {
-        byte[] descriptor = [0x50, 0x4B, 0x07, 0x08];
-        var at = -1;
-        for (var i = 0; i <= entry; i++)
-            at += 1 + zip.AsSpan(at + 1).IndexOf(descriptor);
+        var header = DeliveryFixture.EntryOffsets(zip)[entry];
+        // The local header, its name and extra field, and the cipher's 12-byte header come before the data.
+        var data = header + 30 + BitConverter.ToUInt16(zip, header + 26) + BitConverter.ToUInt16(zip, header + 28) + 12;
+        var end = data + zip.AsSpan(data).IndexOf("PK\u0007\u0008"u8);
         var bytes = (byte[])zip.Clone();
-        bytes[at - 10 - 1] ^= 0x55;
+        bytes[(data + end) / 2] ^= 0x55;
         return bytes;
     }
 

@@ -67,7 +67,7 @@ internal sealed class DeliveryFixture : IDisposable
         return (bytes, new FileData(name, Sha256(bytes), Crc32.Compute2(bytes), tag, false));
     }
 
-    /// <summary>An AES-256 archive under the archives' password.</summary>
+    /// <summary>An archive under the archives' password, in the traditional cipher the game's packer uses.</summary>
     public static byte[] Zip(params (string Name, byte[] Bytes)[] entries) => Zip(ResourceFixture.ArchivePassword, entries);
 
     public static byte[] Zip(string password, params (string Name, byte[] Bytes)[] entries)
@@ -77,7 +77,7 @@ internal sealed class DeliveryFixture : IDisposable
         {
             foreach (var (name, bytes) in entries)
             {
-                zip.PutNextEntry(new ZipEntry(name) { AESKeySize = 256 });
+                zip.PutNextEntry(new ZipEntry(name));
                 zip.Write(bytes);
                 zip.CloseEntry();
             }

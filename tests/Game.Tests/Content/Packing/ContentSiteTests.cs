@@ -15,14 +15,14 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     private List<FileData> Files() => [.. site.Catalogue().zipGroupsList.SelectMany(g => g.zips).SelectMany(z => z.files)];
 
     /// <summary>Every archive unpacked with the client's unzip into a folder; the catalogue's hashes are checked as it goes.</summary>
-    private async Task<List<FileData>> UnzipAll()
+    private List<FileData> UnzipAll()
     {
         var server = site.Catalogue().zipGroupsList.Single(g => g.name == ServerData.ServerGroup);
         foreach (var zip in server.zips)
         {
             var bytes = site.Read("assets/" + zip.name);
             Assert.Equal(bytes.Length, zip.GetSize());
-            var result = await AssetbundleUnzipTask.UnzipAndWriteAsync(new MemoryStream(bytes), zip, _unpacked, Resources.ResourceFixture.ArchivePassword);
+            var result = AssetbundleUnzipTask.UnzipAndWrite(new MemoryStream(bytes), zip, _unpacked, Resources.ResourceFixture.ArchivePassword);
             Assert.True(result.result == AssetbundleUnzipTaskResult.Complete, result.error);
             Assert.Equal(zip.files.Select(f => f.name).Order(StringComparer.Ordinal), result.written.Order(StringComparer.Ordinal));
         }
@@ -59,9 +59,9 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     }
 
     [Fact]
-    public async Task EveryArchiveUnzipsUnderThePasswordAndEveryBundleOpensWithItsCrc()
+    public void EveryArchiveUnzipsUnderThePasswordAndEveryBundleOpensWithItsCrc()
     {
-        foreach (var file in await UnzipAll())
+        foreach (var file in UnzipAll())
         {
             var bytes = File.ReadAllBytes(Path.Combine(_unpacked, file.name));
             Assert.Equal(file.hash, Convert.ToHexStringLower(SHA256.HashData(bytes)));
@@ -74,11 +74,11 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     [Theory]
     [InlineData("not the password")]
     [InlineData(Resources.ResourceFixture.Password)] // the bundles' key is not the archives' password
-    public async Task AWrongPasswordUnzipsNothing(string password)
+    public void AWrongPasswordUnzipsNothing(string password)
     {
         var zip = site.Catalogue().zipGroupsList.SelectMany(g => g.zips).First();
 
-        var result = await AssetbundleUnzipTask.UnzipAndWriteAsync(new MemoryStream(site.Read("assets/" + zip.name)), zip, _unpacked, password);
+        var result = AssetbundleUnzipTask.UnzipAndWrite(new MemoryStream(site.Read("assets/" + zip.name)), zip, _unpacked, password);
 
         Assert.Equal(AssetbundleUnzipTaskResult.Failed, result.result);
         Assert.Empty(Directory.EnumerateFiles(_unpacked, "*", SearchOption.AllDirectories));
@@ -112,9 +112,9 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     [InlineData("sound/bgm/title", "title", typeof(AudioClip))]
     [InlineData("sound/se/decide", "decide", typeof(AudioClip))]
     [InlineData("sound/voice/blip", "blip", typeof(AudioClip))]
-    public async Task EachAssetLoadsWithTheEngineAtTheNameTheGameAsksFor(string bundle, string asset, Type type)
+    public void EachAssetLoadsWithTheEngineAtTheNameTheGameAsksFor(string bundle, string asset, Type type)
     {
-        var files = await UnzipAll();
+        var files = UnzipAll();
         var manifest = new AssetBundleReader(site.Read("assets/Linux"));
         var dependencies = ((AssetBundleManifest)new AssetCodecs().Decode(manifest.GetData(manifest.Entries[0]), "manifest")).GetAllDependencies(bundle);
         var host = new HeadlessHost();
@@ -166,9 +166,9 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     }
 
     [Fact]
-    public async Task UnitsHaveDistinctFacesAndTheFrameAtlasHasASpritePerUnitType()
+    public void UnitsHaveDistinctFacesAndTheFrameAtlasHasASpritePerUnitType()
     {
-        var files = await UnzipAll();
+        var files = UnzipAll();
         var faces = files.Where(f => f.name.StartsWith("ui/uniticon/", StringComparison.Ordinal)).ToList();
         // The player's units, and the enemy kinds and summons whose faces the skill log shows.
         Assert.Equal(SampleIds.PlayerUnits.Length + SampleIds.EnemyUnits.Length + SampleIds.Summons.Length, faces.Count);
@@ -180,9 +180,9 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     }
 
     [Fact]
-    public async Task EveryItemAndPointIconOfTheMasterDataIsASpriteOfItsAtlas()
+    public void EveryItemAndPointIconOfTheMasterDataIsASpriteOfItsAtlas()
     {
-        var files = await UnzipAll();
+        var files = UnzipAll();
         var data = SampleMasterData.Create();
         var icons = (data.itemMDatas ?? []).Select(i => (i.atlasPath, i.iconPath)).Concat((data.itemIconDatas ?? []).Select(i => (i.atlasPath, i.iconPath))).ToList();
         Assert.NotEmpty(icons);

@@ -26,7 +26,7 @@ public sealed class PasswordZipWriterTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Contents))]
-    public async Task WhatIsWrittenUnzipsUnderThePasswordWithItsHash(string what, byte[] content)
+    public void WhatIsWrittenUnzipsUnderThePasswordWithItsHash(string what, byte[] content)
     {
         var bytes = Write(content);
         var zip = new ZipData
@@ -40,7 +40,7 @@ public sealed class PasswordZipWriterTests : IDisposable
             ],
         };
 
-        var result = await AssetbundleUnzipTask.UnzipAndWriteAsync(new MemoryStream(bytes), zip, _root, Password);
+        var result = AssetbundleUnzipTask.UnzipAndWrite(new MemoryStream(bytes), zip, _root, Password);
 
         Assert.True(result.result == AssetbundleUnzipTaskResult.Complete, $"{what}: {result.error}");
         Assert.Equal(content, File.ReadAllBytes(Path.Combine(_root, "dir", "a")));
