@@ -29,8 +29,8 @@ internal sealed class ListedArchiveStream : Stream
         _cancel = cancel;
     }
 
-    /// <summary>The stream being read failed: the outcome is the transport's, not the archive's.</summary>
-    public bool InnerFailed { get; private set; }
+    /// <summary>How the stream being read failed, if it did: the outcome is then the transport's, not the archive's.</summary>
+    public Exception? InnerError { get; private set; }
 
     public override bool CanRead => true;
 
@@ -63,9 +63,9 @@ internal sealed class ListedArchiveStream : Stream
             var pending = _inner.ReadAsync(destination, _cancel);
             read = pending.IsCompletedSuccessfully ? pending.Result : pending.AsTask().GetAwaiter().GetResult();
         }
-        catch
+        catch (Exception e)
         {
-            InnerFailed = true;
+            InnerError = e;
             throw;
         }
         if (_read + read > _limit)

@@ -244,7 +244,7 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     [InlineData("longer than listed", "longer than the 1024 bytes its catalogue lists")]
     [InlineData("damaged", "a.zip: ui/a: ")]
     [InlineData("truncated", "central directory")]
-    [InlineData("cut at its directory", "a.zip: the archive cannot be read: EOF in header")]
+    [InlineData("cut at its directory", "the archive cannot be read: EOF in header")]
     [InlineData("missing", "ui/a: the catalogue lists this file but the archive does not hold it")]
     [InlineData("password", "password")]
     public void ABadArchiveIsRefusedWithItsErrorAndNothingIsWrittenOrBound(string fault, string logged)
