@@ -19,7 +19,7 @@ internal sealed class ArchiveFanOut : IDisposable
     private readonly Stream _source;
     private readonly object _gate = new();
     private readonly object _fetching = new();
-    private readonly List<(byte[] Bytes, int Length)> _chunks = [];
+    private readonly List<Chunk> _chunks = [];
     private readonly long[] _at;
     private readonly bool[] _done;
     private long _first;
@@ -51,11 +51,8 @@ internal sealed class ArchiveFanOut : IDisposable
     {
         lock (_gate)
         {
-            for (var i = 0; i < _chunks.Count; i++)
-            {
-                if (_chunks[i].Bytes.Length > 0)
-                    ArrayPool<byte>.Shared.Return(_chunks[i].Bytes);
-            }
+            foreach (var chunk in _chunks)
+                ArrayPool<byte>.Shared.Return(chunk.Bytes);
             _chunks.Clear();
             _failure ??= ExceptionDispatchInfo.Capture(new ObjectDisposedException(nameof(ArchiveFanOut)));
             Monitor.PulseAll(_gate);
@@ -71,14 +68,12 @@ internal sealed class ArchiveFanOut : IDisposable
             lock (_gate)
             {
                 _failure?.Throw();
-                var index = _at[reader] - _first;
-                if (index < _chunks.Count)
+                if (Waiting(reader, inChunk) is { } chunk)
                 {
-                    var (bytes, length) = _chunks[(int)index];
-                    var n = Math.Min(count, length - inChunk);
-                    bytes.AsSpan(inChunk, n).CopyTo(buffer.AsSpan(offset, n));
+                    var n = Math.Min(count, chunk.Length - inChunk);
+                    chunk.Bytes.AsSpan(inChunk, n).CopyTo(buffer.AsSpan(offset, n));
                     inChunk += n;
-                    if (inChunk == length)
+                    if (inChunk == ChunkSize)
                     {
                         inChunk = 0;
                         _at[reader]++;
@@ -89,50 +84,53 @@ internal sealed class ArchiveFanOut : IDisposable
                 if (_ended)
                     return 0;
             }
-            Fetch(reader);
+            Fetch(reader, inChunk);
         }
     }
 
-    /// <summary>Reads the next chunk from the source for the reader at the front, unless another reader has meanwhile.</summary>
-    private void Fetch(int reader)
+    /// <summary>The chunk holding the reader's next bytes, if they have come. Called under the gate.</summary>
+    private Chunk? Waiting(int reader, int inChunk)
+    {
+        var index = _at[reader] - _first;
+        return index < _chunks.Count && inChunk < _chunks[(int)index].Length ? _chunks[(int)index] : null;
+    }
+
+    /// <summary>
+    /// Reads on from the source for a reader that has taken all that came, unless another reader has meanwhile:
+    /// into the last chunk while it has room, so each chunk is filled before the next is taken.
+    /// </summary>
+    private void Fetch(int reader, int inChunk)
     {
         lock (_fetching)
         {
+            Chunk last;
             lock (_gate)
             {
-                // Until the last reader still reading catches up, or the archive fails.
-                while (_failure == null && _at[reader] - _first == _chunks.Count && (long)_chunks.Count * ChunkSize > MaxLead)
+                // Until the last reader still reading has caught up, or the archive fails.
+                while (_failure == null && !_ended && Waiting(reader, inChunk) == null && (long)_chunks.Count * ChunkSize > MaxLead)
                     Monitor.Wait(_gate);
-                if (_failure != null || _ended || _at[reader] - _first < _chunks.Count)
+                if (_failure != null || _ended || Waiting(reader, inChunk) != null)
                     return;
+                if (_chunks.Count == 0 || _chunks[^1].Length == ChunkSize)
+                    _chunks.Add(new Chunk());
+                last = _chunks[^1];
             }
-            var bytes = ArrayPool<byte>.Shared.Rent(ChunkSize);
             int read;
             try
             {
-                read = _source.Read(bytes, 0, ChunkSize);
+                // Readers may copy from the chunk's start meanwhile: this fills only the part past its length.
+                read = _source.Read(last.Bytes, last.Length, ChunkSize - last.Length);
             }
             catch (Exception e)
             {
-                ArrayPool<byte>.Shared.Return(bytes);
                 Fail(e);
                 throw;
             }
             lock (_gate)
             {
                 if (read == 0)
-                {
-                    ArrayPool<byte>.Shared.Return(bytes);
                     _ended = true;
-                }
-                else if (_failure != null)
-                {
-                    ArrayPool<byte>.Shared.Return(bytes);
-                }
-                else
-                {
-                    _chunks.Add((bytes, read));
-                }
+                last.Length += read;
                 Monitor.PulseAll(_gate);
             }
         }
@@ -141,21 +139,19 @@ internal sealed class ArchiveFanOut : IDisposable
     /// <summary>Lets go of the chunks every reader still reading has passed. Called under the gate.</summary>
     private void Release()
     {
-        var last = long.MaxValue;
+        var slowest = _first + _chunks.Count;
         for (var i = 0; i < _at.Length; i++)
         {
             if (!_done[i])
-                last = Math.Min(last, _at[i]);
+                slowest = Math.Min(slowest, _at[i]);
         }
-        if (last == long.MaxValue)
-            last = _first + _chunks.Count;
-        var passed = (int)(last - _first);
+        var passed = (int)(slowest - _first);
         if (passed <= 0)
             return;
         for (var i = 0; i < passed; i++)
             ArrayPool<byte>.Shared.Return(_chunks[i].Bytes);
         _chunks.RemoveRange(0, passed);
-        _first = last;
+        _first = slowest;
         Monitor.PulseAll(_gate);
     }
 
@@ -167,6 +163,13 @@ internal sealed class ArchiveFanOut : IDisposable
             Release();
             Monitor.PulseAll(_gate);
         }
+    }
+
+    private sealed class Chunk
+    {
+        public byte[] Bytes { get; } = ArrayPool<byte>.Shared.Rent(ChunkSize);
+
+        public int Length { get; set; }
     }
 
     private sealed class Reader(ArchiveFanOut archive, int index) : Stream
