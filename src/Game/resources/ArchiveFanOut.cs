@@ -172,36 +172,12 @@ internal sealed class ArchiveFanOut : IDisposable
         public int Length { get; set; }
     }
 
-    private sealed class Reader(ArchiveFanOut archive, int index) : Stream
+    private sealed class Reader(ArchiveFanOut archive, int index) : ForwardReadStream
     {
         private int _inChunk;
         private bool _finished;
 
-        public override bool CanRead => true;
-
-        public override bool CanSeek => false;
-
-        public override bool CanWrite => false;
-
-        public override long Length => throw new NotSupportedException();
-
-        public override long Position
-        {
-            get => throw new NotSupportedException();
-            set => throw new NotSupportedException();
-        }
-
         public override int Read(byte[] buffer, int offset, int count) => archive.Read(index, buffer, offset, count, ref _inChunk);
-
-        public override void Flush()
-        {
-        }
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
-
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
         protected override void Dispose(bool disposing)
         {

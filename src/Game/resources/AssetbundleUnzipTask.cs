@@ -5,11 +5,12 @@ using ICSharpCode.SharpZipLib.Zip;
 namespace Game;
 
 /// <summary>
-/// Unpacks a password archive into the bundle folder as it arrives, taking only what its catalogue lists:
-/// reading stops at the archive's listed size, every entry name is checked, the listed files are written
-/// once each (to a temporary name, a chunk behind the reading) and unlisted entries are passed over. Only
-/// when the whole archive was read and found sound, with every listed file in it, are the files moved into
-/// place; a failed archive leaves nothing of itself and what was stored before stays.
+/// Unpacks a password archive into the bundle folder as it arrives, through the archive library's streaming
+/// reader, taking only what its catalogue lists: reading stops at the archive's listed size, every entry name
+/// is checked, the listed files are written once each (to a temporary name, a chunk behind the reading) and
+/// unlisted entries are passed over. Only when the whole archive was read and found sound, its end included,
+/// with every listed file in it, are the files moved into place; a failed archive leaves nothing of itself
+/// and what was stored before stays.
 /// The catalogue's hash only tells what changed; a bundle's integrity is its CRC-32, checked when it is loaded.
 /// </summary>
 public static class AssetbundleUnzipTask

@@ -8,7 +8,7 @@ namespace Game;
 /// beyond it fails the archive instead. It keeps the archive's last bytes, where its end record is, and
 /// tells a failure of the stream it reads (the network, the file) from a fault of the archive.
 /// </summary>
-internal sealed class ListedArchiveStream : Stream
+internal sealed class ListedArchiveStream : ForwardReadStream
 {
     private const uint EndSignature = 0x06054B50;
     private const int EndRecordLength = 22;
@@ -31,20 +31,6 @@ internal sealed class ListedArchiveStream : Stream
 
     /// <summary>How the stream being read failed, if it did: the outcome is then the transport's, not the archive's.</summary>
     public Exception? InnerError { get; private set; }
-
-    public override bool CanRead => true;
-
-    public override bool CanSeek => false;
-
-    public override bool CanWrite => false;
-
-    public override long Length => throw new NotSupportedException();
-
-    public override long Position
-    {
-        get => _read;
-        set => throw new NotSupportedException();
-    }
 
     public override int Read(byte[] buffer, int offset, int count)
     {
@@ -97,16 +83,6 @@ internal sealed class ListedArchiveStream : Stream
         }
         throw new InvalidDataException("the archive ends without its central directory's end record: it is cut short.");
     }
-
-    public override void Flush()
-    {
-    }
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
-
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     /// <summary>Keeps the last bytes read in the tail's ring, in their place by count.</summary>
     private void Keep(ReadOnlySpan<byte> read)

@@ -81,23 +81,9 @@ public sealed class ArchiveFanOutTests
     }
 
     /// <summary>Gives at most a piece per read, as a network does, and fails at a place if told to.</summary>
-    private sealed class Trickle(byte[] bytes, int piece, int failAt = -1, Exception? failure = null) : Stream
+    private sealed class Trickle(byte[] bytes, int piece, int failAt = -1, Exception? failure = null) : ForwardReadStream
     {
         private int _at;
-
-        public override bool CanRead => true;
-
-        public override bool CanSeek => false;
-
-        public override bool CanWrite => false;
-
-        public override long Length => throw new NotSupportedException();
-
-        public override long Position
-        {
-            get => throw new NotSupportedException();
-            set => throw new NotSupportedException();
-        }
 
         public override int Read(byte[] buffer, int offset, int count)
         {
@@ -108,15 +94,5 @@ public sealed class ArchiveFanOutTests
             _at += n;
             return n;
         }
-
-        public override void Flush()
-        {
-        }
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
-
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }
