@@ -24,6 +24,7 @@ public sealed class ArchiveFormsTests : IDisposable
         "traditional cipher, deflated",
         "traditional cipher, stored",
         "traditional cipher, with its sizes after the data",
+        "traditional cipher, stored, with a descriptor after the data",
         "no cipher, deflated",
     ];
 
@@ -39,6 +40,8 @@ public sealed class ArchiveFormsTests : IDisposable
             "traditional cipher, stored" => Write(files, aes: 0, CompressionMethod.Stored),
             // Written to a stream that cannot go back, the library gives the sizes only in a descriptor after the data.
             "traditional cipher, with its sizes after the data" => Write(files, aes: 0, CompressionMethod.Deflated, seekable: false),
+            // Stored, the library knows the sizes at the start and gives them before the data as well as after it.
+            "traditional cipher, stored, with a descriptor after the data" => Write(files, aes: 0, CompressionMethod.Stored, seekable: false),
             _ => Write(files, aes: 0, CompressionMethod.Deflated, encrypted: false),
         }, files);
 
