@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using BenchmarkDotNet.Attributes;
+using Content.Packing;
 using Engine;
 using Game;
 using ICSharpCode.SharpZipLib.Zip;
@@ -13,7 +14,8 @@ namespace Benchmarks;
 /// <summary>
 /// The asset download of 200 MB of bundles in 10 password archives: fetched from a content server on
 /// loopback, unpacked, hash-checked, moved into place, catalogued and bound, against the archive library
-/// alone extracting the same archives from memory to disk.
+/// alone extracting the same archives from memory to disk. The archives are what the game's content server
+/// serves: written by the game's packer, deflated under the traditional cipher with their sizes before their data.
 /// </summary>
 public class DeliveryBenchmarks
 {
@@ -125,25 +127,19 @@ public class DeliveryBenchmarks
         {
             var zipName = $"bundles{z:00}.zip";
             var files = new List<FileData>();
-            using var memory = new MemoryStream();
-            using (var zip = new ZipOutputStream(memory) { Password = ArchivePassword, IsStreamOwner = false })
+            var zip = new PasswordZipWriter(ArchivePassword);
+            for (var b = 0; b < BundlesPerZip; b++)
             {
-                zip.SetLevel(1);
-                for (var b = 0; b < BundlesPerZip; b++)
-                {
-                    // Half noise, half repeated rows: bundles compress about as well as real ones.
-                    random.NextBytes(content.AsSpan(0, BundleSize / 2));
-                    for (var i = BundleSize / 2; i < BundleSize; i++)
-                        content[i] = (byte)(i % 251);
-                    var name = $"data/z{z:00}/bundle{b:00}";
-                    var bytes = new AssetBundleWriter(name).Add("data", AssetKinds.Bytes, content).ToArray();
-                    zip.PutNextEntry(new ZipEntry(name) { AESKeySize = 256 });
-                    zip.Write(bytes);
-                    zip.CloseEntry();
-                    files.Add(new FileData(name, Convert.ToHexStringLower(SHA256.HashData(bytes)), Crc32.Compute2(bytes), AssetbundleDownloadSettings.Default, false));
-                }
+                // Half noise, half repeated rows: bundles compress about as well as real ones.
+                random.NextBytes(content.AsSpan(0, BundleSize / 2));
+                for (var i = BundleSize / 2; i < BundleSize; i++)
+                    content[i] = (byte)(i % 251);
+                var name = $"data/z{z:00}/bundle{b:00}";
+                var bytes = new AssetBundleWriter(name).Add("data", AssetKinds.Bytes, content).ToArray();
+                zip.Add(name, bytes);
+                files.Add(new FileData(name, Convert.ToHexStringLower(SHA256.HashData(bytes)), Crc32.Compute2(bytes), AssetbundleDownloadSettings.Default, false));
             }
-            var zipped = memory.ToArray();
+            var zipped = zip.ToArray();
             _zips.Add((zipName, zipped));
             group.zips.Add(new ZipData { name = zipName, size = zipped.Length.ToString(System.Globalization.CultureInfo.InvariantCulture), files = files });
         }

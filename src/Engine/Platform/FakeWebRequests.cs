@@ -32,12 +32,30 @@ public sealed class FakeWebRequests : IWebRequests
         _sent.Add(request);
         var answer = _handler(request);
         var received = answer?.Body.LongLength ?? 0;
-        if (answer is { Result: WebResultKind.Success } && request.BodyFile is { } file)
+        if (answer is { Result: WebResultKind.Success } && request.BodyReader is { } reader)
         {
-            // As the real sender does: the body goes to the file and the answer holds none.
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-            File.WriteAllBytes(file, answer.Body);
-            answer = new WebResponse { Result = answer.Result, Code = answer.Code, Headers = answer.Headers, Body = [], ErrorMessage = answer.ErrorMessage };
+            // As the real sender does: the body goes to the reader on a worker, and the answer holds none.
+            var body = answer.Body;
+            var kept = new WebResponse { Result = answer.Result, Code = answer.Code, Headers = answer.Headers, Body = [], ErrorMessage = answer.ErrorMessage };
+            _ = Task.Run(async () =>
+            {
+                WebResponse outcome;
+                try
+                {
+                    await reader(new MemoryStream(body, writable: false), CancellationToken.None).ConfigureAwait(false);
+                    outcome = kept;
+                }
+                catch (Exception e)
+                {
+                    outcome = new WebResponse { Result = WebResultKind.NetworkError, ErrorMessage = $"{e.GetType().Name}: {e.Message}" };
+                }
+                _mainThread.Post(() =>
+                {
+                    handle.SetBytesReceived(received);
+                    handle.Complete(outcome);
+                });
+            });
+            return handle;
         }
         if (answer != null)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Pipelines;
 
 namespace Engine;
 
@@ -6,18 +7,21 @@ public sealed partial class HttpWebRequests
 {
     private const int ChunkSize = 81920;
 
+    // How far the network may run ahead of a body reader: enough to keep the connection busy while the reader works.
+    private static readonly PipeOptions ReadAhead = new(pauseWriterThreshold: 4 * 1024 * 1024, resumeWriterThreshold: 2 * 1024 * 1024, minimumSegmentSize: ChunkSize, useSynchronizationContext: false);
+
     // The abort source is left undisposed: Abort may still cancel it from the main thread after the worker is done.
     private async Task RunAsync(WebRequest request, Uri address, WebRequestHandle handle, CancellationTokenSource abort)
     {
         using var timeout = new CancellationTokenSource();
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(abort.Token, timeout.Token);
-        if (request.TimeoutSeconds > 0)
-            timeout.CancelAfter(TimeSpan.FromSeconds(request.TimeoutSeconds));
+        var limit = request.TimeoutSeconds > 0 ? TimeSpan.FromSeconds(request.TimeoutSeconds) : Timeout.InfiniteTimeSpan;
+        timeout.CancelAfter(limit);
 
         WebResponse response;
         try
         {
-            response = await ExchangeAsync(request, address, handle, linked.Token).ConfigureAwait(false);
+            response = await ExchangeAsync(request, address, handle, waiting => timeout.CancelAfter(waiting ? limit : Timeout.InfiniteTimeSpan), linked.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (abort.IsCancellationRequested)
         {
@@ -51,7 +55,11 @@ public sealed partial class HttpWebRequests
         _mainThread.Post(() => handle.Complete(response));
     }
 
-    private async Task<WebResponse> ExchangeAsync(WebRequest request, Uri address, WebRequestHandle handle, CancellationToken cancel)
+    /// <summary>
+    /// One exchange. <paramref name="awaitingNetwork"/> runs the time-out while a body reader's body is awaited from
+    /// the network and stops it while the reader holds the read-ahead full: its work is not the server's slowness.
+    /// </summary>
+    private async Task<WebResponse> ExchangeAsync(WebRequest request, Uri address, WebRequestHandle handle, Action<bool> awaitingNetwork, CancellationToken cancel)
     {
         if (_sendAfter is { IsCompletedSuccessfully: false } gate)
         {
@@ -66,8 +74,8 @@ public sealed partial class HttpWebRequests
         }
         using var message = BuildMessage(request, address);
         using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
-        var body = answer.IsSuccessStatusCode && request.BodyFile is { } file
-            ? await SaveBodyAsync(answer.Content, file, handle, cancel).ConfigureAwait(false)
+        var body = answer.IsSuccessStatusCode && request.BodyReader is { } reader
+            ? await StreamBodyAsync(answer.Content, reader, handle, awaitingNetwork, cancel).ConfigureAwait(false)
             : await ReadBodyAsync(answer.Content, handle, cancel).ConfigureAwait(false);
         var code = (int)answer.StatusCode;
         return new WebResponse
@@ -99,48 +107,71 @@ public sealed partial class HttpWebRequests
         }
     }
 
-    /// <summary>Streams the body into the file through one chunk buffer; the file is deleted when the body does not arrive whole.</summary>
-    private static async Task<byte[]> SaveBodyAsync(HttpContent content, string path, WebRequestHandle handle, CancellationToken cancel)
+    /// <summary>
+    /// Hands the body to the reader as it arrives: one task reads the network into a pipe, the reader takes it from
+    /// there on a worker. A failure of the network reaches the reader's reads and is rethrown here.
+    /// </summary>
+    private static async Task<byte[]> StreamBodyAsync(HttpContent content, Func<Stream, CancellationToken, Task> reader, WebRequestHandle handle, Action<bool> awaitingNetwork, CancellationToken cancel)
     {
-        try
+        var source = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        await using (source.ConfigureAwait(false))
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-            await using (stream.ConfigureAwait(false))
+            var pipe = new Pipe(ReadAhead);
+            using var stopPump = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+            var pump = PumpAsync(source, pipe.Writer, handle, awaitingNetwork, stopPump.Token);
+            try
             {
-                // Unbuffered: the chunks are already large, and a buffer per file would be allocated for nothing.
-                var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
-                await using (file.ConfigureAwait(false))
+                await Task.Run(() => ReadThroughAsync(pipe.Reader, reader, cancel), CancellationToken.None).ConfigureAwait(false);
+            }
+            finally
+            {
+                // A reader that is done wants no more: the pump stops even while it waits for the network.
+                await stopPump.CancelAsync().ConfigureAwait(false);
+                try
                 {
-                    var chunk = new byte[ChunkSize];
-                    long total = 0;
-                    int read;
-                    while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
-                    {
-                        await file.WriteAsync(chunk.AsMemory(0, read), cancel).ConfigureAwait(false);
-                        total += read;
-                        handle.SetBytesReceived(total);
-                    }
+                    await pump.ConfigureAwait(false);
+                }
+                catch (OperationCanceledException) when (stopPump.IsCancellationRequested && !cancel.IsCancellationRequested)
+                {
+                    // Stopped by the reader's end, not by a time-out or an abort.
                 }
             }
-            return [];
         }
-        catch
-        {
-            TryDelete(path);
-            throw;
-        }
+        return [];
     }
 
-    private static void TryDelete(string path)
+    private static async Task ReadThroughAsync(PipeReader pipe, Func<Stream, CancellationToken, Task> reader, CancellationToken cancel)
+    {
+        var stream = pipe.AsStream();
+        await using (stream.ConfigureAwait(false))
+            await reader(stream, cancel).ConfigureAwait(false);
+    }
+
+    private static async Task PumpAsync(Stream source, PipeWriter pipe, WebRequestHandle handle, Action<bool> awaitingNetwork, CancellationToken cancel)
     {
         try
         {
-            File.Delete(path);
+            long total = 0;
+            while (true)
+            {
+                awaitingNetwork(true);
+                var read = await source.ReadAsync(pipe.GetMemory(ChunkSize), cancel).ConfigureAwait(false);
+                awaitingNetwork(false);
+                if (read == 0)
+                    break;
+                pipe.Advance(read);
+                total += read;
+                handle.SetBytesReceived(total);
+                var flushed = await pipe.FlushAsync(cancel).ConfigureAwait(false);
+                if (flushed.IsCompleted)
+                    break;
+            }
+            await pipe.CompleteAsync().ConfigureAwait(false);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            // Left for the caller, which replaces or clears its download files.
+            await pipe.CompleteAsync(e).ConfigureAwait(false);
+            throw;
         }
     }
 

@@ -41,10 +41,12 @@ public sealed class WebRequest
     public string? ContentType { get; set; }
 
     /// <summary>
-    /// When set, a successful answer's body goes to this file (made or replaced) as it arrives, instead of
-    /// into memory: the response's body is then empty. A file left incomplete by a failure is deleted.
+    /// When set, a successful answer's body is handed to this reader as it arrives, on a worker, instead of
+    /// being kept: the response's body is then empty, and the request ends once the reader has returned. The
+    /// network is read ahead of the reader. A broken connection, a time-out or an abort ends the reader's reads
+    /// with an exception, and the request with that outcome; a reader that stops early lets the rest go.
     /// </summary>
-    public string? BodyFile { get; set; }
+    public Func<Stream, CancellationToken, Task>? BodyReader { get; set; }
 
     /// <summary>Seconds before the request is given up as timed out; 0 waits without limit.</summary>
     public int TimeoutSeconds { get; set; }

@@ -21,12 +21,12 @@ public sealed partial class AssetHttpClient
 
     /// <summary>
     /// Starts one request of the absolute address <paramref name="uri"/>. There is no fallback
-    /// between statuses: an outcome without its callback ends silently. With <paramref name="bodyFile"/>
-    /// the body of a success goes to that file rather than into memory.
+    /// between statuses: an outcome without its callback ends silently. With <paramref name="bodyReader"/>
+    /// the body of a success is handed to that reader as it arrives rather than kept in memory.
     /// </summary>
-    public void WWW(string uri, Parameter parameter, WWWClient.HttpMethod method, string? bodyFile = null)
+    public void WWW(string uri, Parameter parameter, WWWClient.HttpMethod method, Func<Stream, CancellationToken, Task>? bodyReader = null)
     {
-        var www = new WWWClient(Core.coroutineDispatcher.Owner, Normalise(uri), method) { Timeout = TimeoutSec, BodyFile = bodyFile };
+        var www = new WWWClient(Core.coroutineDispatcher.Owner, Normalise(uri), method) { Timeout = TimeoutSec, BodyReader = bodyReader };
         www.OnDone = answer => parameter.Invoke(new TvWWW(answer, parameter), ResponseStatus.SUCCESS);
         www.OnFail = answer => parameter.Invoke(new TvWWW(answer, parameter), ResponseStatus.ERROR_UNHANDLE);
         www.OnTimeout = () => parameter.Invoke(new TvWWW(null, parameter), ResponseStatus.ERROR_TIMEOUT);

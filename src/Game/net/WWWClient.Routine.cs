@@ -17,8 +17,9 @@ public sealed partial class WWWClient
         yield return null;
         while (!operation.IsDone && !mCancel)
         {
-            // The host's clock decides as well: an engine request that never gives up still ends.
-            if (mTimeout > 0 && clock.RealtimeSinceStartup - start >= mTimeout)
+            // The host's clock decides as well: an engine request that never gives up still ends. Once a body reader's
+            // body flows, the engine's own time-out watches the network, and the reader's work is not counted.
+            if (mTimeout > 0 && clock.RealtimeSinceStartup - start >= mTimeout && (request.BodyReader == null || operation.BytesReceived == 0))
             {
                 timedOut = true;
                 break;
@@ -86,7 +87,7 @@ public sealed partial class WWWClient
         foreach (var (name, value) in mHeaders)
             request.WithHeader(name, value);
         request.TimeoutSeconds = mTimeout;
-        request.BodyFile = BodyFile;
+        request.BodyReader = BodyReader;
         return request;
     }
 

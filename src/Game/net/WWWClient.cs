@@ -63,8 +63,8 @@ public sealed partial class WWWClient
         set => mTimeout = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The time-out must be zero or positive.");
     }
 
-    /// <summary>When set, a successful answer's body is written to this file instead of being held in memory.</summary>
-    public string? BodyFile { get; set; }
+    /// <summary>When set, a successful answer's body is handed to this reader as it arrives instead of being held in memory.</summary>
+    public Func<Stream, CancellationToken, Task>? BodyReader { get; set; }
 
     public Action<WWWClientResponse>? OnDone { private get; set; }
 

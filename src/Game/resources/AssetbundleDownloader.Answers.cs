@@ -36,7 +36,6 @@ public partial class AssetbundleDownloader
                     _zipsWritten++;
                 }
                 AbandonUnzip();
-                unzipData?.Release();
                 unzipData = null;
                 if (progress.error == AssetbundleDownloadError.FailedWrite)
                 {

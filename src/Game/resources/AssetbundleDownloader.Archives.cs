@@ -1,6 +1,6 @@
 namespace Game;
 
-// LocalAsset and DownloadAndWrite: archives read or downloaded whole, unpacked one at a time on a worker.
+// LocalAsset and DownloadAndWrite: archives unpacked one at a time on a worker as they are read or downloaded.
 public partial class AssetbundleDownloader
 {
     private void UpdateLocalAsset(SubState child)
@@ -35,7 +35,7 @@ public partial class AssetbundleDownloader
                     break;
                 if (unzipState.HasError())
                 {
-                    Throw(AssetbundleDownloadError.FailedWrite, unzipState.result!.error);
+                    Throw(AssetbundleDownloadError.FailedWrite, unzipState.data.zip.name + ": " + unzipState.result!.error);
                     break;
                 }
                 FinishUnzip();
@@ -52,35 +52,20 @@ public partial class AssetbundleDownloader
         }
     }
 
-    /// <summary>Reads an archive shipped in the app's built-in folder on a worker, then hands it to unpacking.</summary>
+    /// <summary>Hands an archive shipped in the app's built-in folder to unpacking, which reads it from its file.</summary>
     public void GetZipFromStreamingAsset(SubState child, ZipData zip)
     {
-        var attempt = _attempt;
-        string path;
         try
         {
             var folder = FileManager.PathCombine(FileManager.AppInfo.StreamingAssetsPath, AssetBundleUtility.GetPlatformName() ?? "");
-            path = FileManager.PathCombineUnderRoot(folder, zip.name);
+            unzipData = new AssetbundleUnzipData(FileManager.PathCombineUnderRoot(folder, zip.name), setup.rootPath, zip);
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             Throw(AssetbundleDownloadError.FailedWrite, e.Message);
             return;
         }
-        World.MainThread.RunOnWorker(
-            () => File.ReadAllBytes(path),
-            bytes =>
-            {
-                if (attempt != _attempt)
-                    return;
-                unzipData = new AssetbundleUnzipData(bytes, setup.rootPath, zip);
-                child.SetState(1, true);
-            },
-            e =>
-            {
-                if (attempt == _attempt)
-                    Throw(AssetbundleDownloadError.FailedWrite, zip.name + ": " + e.Message);
-            });
+        child.SetState(1, true);
     }
 
     private void UpdateConfirmation()
@@ -120,22 +105,23 @@ public partial class AssetbundleDownloader
                     }
                     var zip = zips[zipCount];
                     progress.log = Format(MiscText.GetText(SystemTextType.AssetbundleDownloadFile), Path.GetFileNameWithoutExtension(zip.name), zipCount + 1, n);
-                    FetchZip(child, zip);
+                    unzipData = new AssetbundleUnzipData(null, setup.rootPath, zip);
                 }
+                // The archive is unpacked as it downloads, so its fetch waits until no dropped unpacking still writes.
+                if (unzipData != null && StartUnzip())
+                    FetchZip(child, unzipState!);
                 if (n > 0 && child.GetState() == 0)
                     progress.progress = Step((float)zipCount / n, (zipCount + 0.5f) / n, child);
                 break;
             case 1:
-                // The previous archive must be in place before the next one starts unpacking.
+                // Downloaded whole: the archive's own outcome is in once the request has ended.
                 if (!TakeUnzipOutcome())
-                    break;
-                if (!StartUnzip())
                     break;
                 zipCount++;
                 child.SetState(0, true);
                 break;
             case 2:
-                if (!TakeUnzipOutcome() || _abandoned.Exists(u => u.IsRunning))
+                if (_abandoned.Exists(u => u.IsRunning))
                     break;
                 GC.Collect();
                 SetState(AssetbundleDownloadState.ManifestFile);
@@ -143,21 +129,16 @@ public partial class AssetbundleDownloader
         }
     }
 
-    // A downloaded archive waits for its unpacking in a file of its own, not in memory; the file goes with the archive.
+    // Where an earlier version kept downloaded archives until they were unpacked.
     private static string DownloadFolder => FileManager.PathCombine(FileManager.AppInfo.PersistentDataPath, "AssetbundleDownloads");
 
-    private void FetchZip(SubState child, ZipData zip)
+    private void FetchZip(SubState child, AssetbundleUnzip unzip)
     {
-        var file = Path.Combine(DownloadFolder, Guid.NewGuid().ToString("N") + ".zip");
-        var parameter = Answers(_attempt, AssetbundleDownloadError.FailedDLAssetbundle, www =>
-        {
-            unzipData = new AssetbundleUnzipData(file, setup.rootPath, zip);
-            child.SetState(1, true);
-        });
-        httpClient.WWW(JoinUrl(setup.downloadUrl, zip.name), parameter, WWWClient.HttpMethod.GET, file);
+        var parameter = Answers(_attempt, AssetbundleDownloadError.FailedDLAssetbundle, _ => child.SetState(1, true));
+        httpClient.WWW(JoinUrl(setup.downloadUrl, unzip.data.zip.name), parameter, WWWClient.HttpMethod.GET, unzip.ReadBody);
     }
 
-    /// <summary>Clears archives that an earlier run left downloaded and never unpacked (a late answer, a lost process).</summary>
+    /// <summary>Clears archives that an earlier version left downloaded and never unpacked.</summary>
     private static void ClearDownloadFolder()
     {
         if (!Directory.Exists(DownloadFolder))
@@ -175,7 +156,7 @@ public partial class AssetbundleDownloader
             return false;
         if (unzipState.HasError())
         {
-            Throw(AssetbundleDownloadError.FailedWrite, unzipState.result!.error);
+            Throw(AssetbundleDownloadError.FailedWrite, unzipState.data.zip.name + ": " + unzipState.result!.error);
             return false;
         }
         FinishUnzip();
@@ -194,7 +175,7 @@ public partial class AssetbundleDownloader
         return true;
     }
 
-    /// <summary>Records the files of a completely unpacked archive as installed and lets the archive go.</summary>
+    /// <summary>Records the files of a completely unpacked archive as installed.</summary>
     private void FinishUnzip()
     {
         var unzip = unzipState!;

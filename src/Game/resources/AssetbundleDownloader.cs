@@ -4,9 +4,9 @@ namespace Game;
 
 /// <summary>
 /// Brings the bundle folder in step with the content server: the catalogue, the archives shipped in the
-/// app, a size confirmation, the archives one after the other (the next one downloads while the last
-/// one unpacks), the manifest, then the new client catalogue stored and bound. An error waits in
-/// RetryWait for the user's retry or cancel.
+/// app, a size confirmation, the archives one after the other (each unpacked as it downloads), the
+/// manifest, then the new client catalogue stored and bound. An error waits in RetryWait for the
+/// user's retry or cancel.
 /// </summary>
 /// <remarks>
 /// The stored catalogue lists a file only once its archive was unpacked completely, so a retry repeats
@@ -112,7 +112,6 @@ public partial class AssetbundleDownloader : ChildBehaviour
         _attempt++;
         httpClient.request?.Cancel();
         AbandonUnzip();
-        unzipData?.Release();
         unzipData = null;
         DropManifestLoad();
         base.BehaviourOnDestroy();
@@ -139,7 +138,6 @@ public partial class AssetbundleDownloader : ChildBehaviour
     private void ResetRun()
     {
         AbandonUnzip();
-        unzipData?.Release();
         unzipData = null;
         clientData = null;
         serverData = null;

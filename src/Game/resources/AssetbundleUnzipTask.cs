@@ -1,119 +1,104 @@
-using System.Buffers;
+using System.Runtime.ExceptionServices;
+using ICSharpCode.SharpZipLib;
 using ICSharpCode.SharpZipLib.Zip;
 
 namespace Game;
 
 /// <summary>
-/// Unpacks a password archive into the bundle folder. Every entry name is checked, and the archive must
-/// hold every file its catalogue lists, before anything is written; each entry streams through one pooled
-/// buffer to a temporary name and is moved into place, so memory stays small whatever the archive's size.
+/// Unpacks a password archive into the bundle folder as it arrives, through the archive library's streaming
+/// reader, taking only what its catalogue lists: reading stops at the archive's listed size, every entry name
+/// is checked, the listed files are written once each (to a temporary name, a chunk behind the reading) and
+/// unlisted entries are passed over. Only when the whole archive was read and found sound, its end included,
+/// with every listed file in it, are the files moved into place; a failed archive leaves nothing of itself
+/// and what was stored before stays.
 /// The catalogue's hash only tells what changed; a bundle's integrity is its CRC-32, checked when it is loaded.
 /// </summary>
 public static class AssetbundleUnzipTask
 {
-    // Large enough that per-read overhead of the decrypting stream is not the cost.
-    private const int CopyBufferSize = 64 * 1024;
-
     public const string TempSuffix = ".temp";
 
-    /// <summary>Unpacks on a worker; see <see cref="UnzipAndWrite(byte[], string, IReadOnlyList{FileData}, string, CancellationToken)"/>.</summary>
-    public static Task<AssetbundleUnzipTaskResultData> UnzipAndWriteAsync(byte[] bytes, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel = default) =>
-        Task.Run(() => UnzipAndWrite(bytes, rootPath, files, password, cancel), cancel);
+    // How much of the archive each of the library's readers takes in at a time: it reads on until this much has come.
+    internal const int ReadAhead = 16 * 1024;
+
+    // The library's readers that unpack one archive at once, each writing its share of the entries: decrypting
+    // and inflating take a processor each, and passing over another reader's entry costs next to nothing.
+    private const int Readers = 2;
 
     /// <summary>
-    /// Writes every file of the archive below <paramref name="rootPath"/>; <paramref name="files"/> are
-    /// the catalogue's records of it, each of which the archive must hold. Any error ends it as Failed
-    /// with the entry's name, ": " and the message; files already moved into place stay and are listed.
+    /// Writes the files that <paramref name="zip"/> lists from the archive read from <paramref name="archive"/>
+    /// below <paramref name="rootPath"/>; it blocks its thread until the archive has been read. A fault of the
+    /// archive ends it as Failed with the entry's name, ": " and the message; a failure of the stream itself
+    /// (the network, the file) is thrown.
     /// </summary>
-    public static AssetbundleUnzipTaskResultData UnzipAndWrite(byte[] bytes, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel = default) =>
-        UnzipAndWrite(() => new MemoryStream(bytes, writable: false), rootPath, files, password, cancel);
-
-    /// <summary>The same for an archive waiting to be unpacked, read from its file or from memory.</summary>
-    public static AssetbundleUnzipTaskResultData UnzipAndWrite(AssetbundleUnzipData data, string password, CancellationToken cancel = default) =>
-        UnzipAndWrite(data.Open, data.rootPath, data.zip.files, password, cancel);
-
-    private static AssetbundleUnzipTaskResultData UnzipAndWrite(Func<Stream> open, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel)
+    public static AssetbundleUnzipTaskResultData UnzipAndWrite(Stream archive, ZipData zip, string rootPath, string password, CancellationToken cancel = default)
     {
-        var result = new AssetbundleUnzipTaskResultData();
+        var source = new ListedArchiveStream(archive, zip.GetSize(), cancel);
+        var unpacking = new ArchiveUnpacking(zip, Path.GetFullPath(rootPath));
+        List<(string Name, string Temp, string Target)> staged = [];
         var current = "";
-        string? temp = null;
-        var buffer = ArrayPool<byte>.Shared.Rent(CopyBufferSize);
         try
         {
-            using var zip = new ZipFile(open(), leaveOpen: false) { Password = password };
-            if (zip.Count == 0)
-                throw new InvalidDataException("The archive has no entry.");
-            var root = Path.GetFullPath(rootPath);
-
-            var targets = new List<(ZipEntry Entry, string Target)>();
-            var held = new HashSet<string>(StringComparer.Ordinal);
-            foreach (ZipEntry entry in zip)
+            using (var shared = new ArchiveFanOut(source, Readers))
             {
-                current = entry.Name;
-                var target = TargetOf(root, entry.Name);
-                if (!entry.IsFile)
-                    continue;
-                targets.Add((entry, target));
-                held.Add(entry.Name);
+                var others = Enumerable.Range(1, Readers - 1).Select(i => Task.Run(() => Read(shared, unpacking, i, password, cancel), CancellationToken.None)).ToList();
+                Read(shared, unpacking, 0, password, cancel);
+                foreach (var other in others)
+                    other.GetAwaiter().GetResult();
             }
-            current = "";
-            foreach (var file in files)
+            staged = unpacking.Staged();
+            if (unpacking.Failure is var (error, entry))
             {
-                if (!held.Contains(file.name))
-                {
-                    current = file.name;
-                    throw new InvalidDataException("the catalogue lists this file but the archive does not hold it; nothing of the archive is installed.");
-                }
+                if (ReferenceEquals(error, source.InnerError))
+                    ExceptionDispatchInfo.Throw(error);
+                return Failed(error, entry);
             }
-
-            foreach (var (entry, target) in targets)
+            source.EnsureWholeArchive();
+            foreach (var file in zip.files)
             {
-                cancel.ThrowIfCancellationRequested();
-                current = entry.Name;
-                temp = target + TempSuffix;
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                if (File.Exists(temp))
-                    File.Delete(temp);
-                WriteTemp(zip, entry, temp, buffer);
+                if (!unpacking.Holds(file.name))
+                    return Failed(new InvalidDataException("the catalogue lists this file but the archive does not hold it; nothing of the archive is installed."), file.name);
+            }
+            var result = new AssetbundleUnzipTaskResultData { result = AssetbundleUnzipTaskResult.Complete };
+            foreach (var (name, temp, target) in staged)
+            {
+                current = name;
                 File.Move(temp, target, overwrite: true);
-                temp = null;
-                result.written.Add(entry.Name);
+                result.written.Add(name);
             }
-            result.result = AssetbundleUnzipTaskResult.Complete;
+            staged.Clear();
+            return result;
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (Exception e) when (e is not OutOfMemoryException && !ReferenceEquals(e, source.InnerError))
         {
-            result.result = AssetbundleUnzipTaskResult.Failed;
-            var message = e is OperationCanceledException ? "the unpacking was stopped." : e.Message;
-            result.error = current.Length == 0 ? message : current + ": " + message;
+            return Failed(e, current);
         }
         finally
         {
-            if (temp != null)
+            foreach (var (_, temp, _) in staged)
                 TryDelete(temp);
-            ArrayPool<byte>.Shared.Return(buffer);
         }
-        return result;
     }
 
-    /// <summary>The entry's place below the root; a name that could leave it refuses the whole archive.</summary>
-    private static string TargetOf(string root, string name)
+    /// <summary>One reader's pass over the whole archive; its failure ends the others' reading.</summary>
+    private static void Read(ArchiveFanOut shared, ArchiveUnpacking unpacking, int share, string password, CancellationToken cancel)
     {
-        var joined = Path.GetFullPath(FileManager.PathCombineUnderRoot(root, name.TrimEnd('/')));
-        var inside = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
-        if (!joined.StartsWith(inside, StringComparison.Ordinal))
-            throw new InvalidDataException("the entry would be written outside the bundle folder; the archive is refused.");
-        return joined;
+        using var writer = new BundleFileWriter();
+        using var stream = shared.Readers[share];
+        using var reader = new ZipInputStream(stream, ReadAhead) { IsStreamOwner = false, Password = password };
+        if (!unpacking.Read(reader, share, Readers, writer, cancel))
+            shared.Fail(unpacking.Failure!.Value.Error);
     }
 
-    private static void WriteTemp(ZipFile zip, ZipEntry entry, string temp, byte[] buffer)
+    private static AssetbundleUnzipTaskResultData Failed(Exception cause, string entry)
     {
-        using var input = zip.GetInputStream(entry);
-        // Unbuffered: the copy's chunks are large already, and a buffer per file would be allocated for nothing.
-        using var output = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.SequentialScan);
-        int read;
-        while ((read = input.Read(buffer, 0, buffer.Length)) > 0)
-            output.Write(buffer, 0, read);
+        var message = cause switch
+        {
+            OperationCanceledException => "the unpacking was stopped.",
+            // The library's own words say what is wrong (a CRC, a password, the data's coding).
+            SharpZipBaseException => "the archive cannot be read: " + cause.Message,
+            _ => cause.Message,
+        };
+        return new AssetbundleUnzipTaskResultData { result = AssetbundleUnzipTaskResult.Failed, error = entry.Length == 0 ? message : entry + ": " + message };
     }
 
     /// <summary>Deletes a file if it can; one left behind is replaced or cleared later.</summary>

@@ -21,4 +21,25 @@ public class FakeWebRequestsTests
         Assert.Equal(WebResultKind.Aborted, hanging.Result!.Result);
         Assert.Equal(["https://game.example.com/app/shop", "https://game.example.com/hang"], fake.Sent.Select(r => r.Url));
     }
+
+    [Theory]
+    [InlineData(false, WebResultKind.Success)]
+    [InlineData(true, WebResultKind.NetworkError)]
+    public async Task ABodyReaderGetsTheBodyAndTheAnswerHoldsNoneOrFailsAsTheRealSenderDoes(bool readerThrows, WebResultKind outcome)
+    {
+        var queue = new MainThreadQueue();
+        var fake = new FakeWebRequests(queue, _ => FakeWebRequests.Ok("archive"));
+        string? read = null;
+        var request = WebRequest.Get("https://cdn.example.com/a.zip");
+        request.BodyReader = async (body, cancel) =>
+        {
+            read = await new StreamReader(body).ReadToEndAsync(cancel);
+            if (readerThrows)
+                throw new IOException("cut");
+        };
+
+        var response = await MainThreadPump.ResultAsync(queue, fake.Send(request));
+
+        Assert.Equal(("archive", outcome, 0), (read, response.Result, response.Body.Length));
+    }
 }

@@ -114,26 +114,75 @@ public class HttpWebRequestsTests
     [InlineData(200, "whole", "the body")]
     [InlineData(500, "whole", null)]
     [InlineData(200, "cut short", null)]
-    public async Task ABodyFileGetsTheBodyOfASuccessAndNothingOfAFailure(int status, string sent, string? inFile)
+    public async Task ABodyReaderGetsTheBodyOfASuccessAndABrokenBodyFailsItsReadAndTheRequest(int status, string sent, string? read)
     {
-        using var folder = new TempFolder();
         await using var server = new LoopbackHttpServer(_ => new CannedAnswer(status, status == 200 ? "OK" : "Error", "the body")
         {
             Announced = sent == "cut short" ? 1000 : null,
         });
-        var file = Path.Combine(folder.Path, "downloads", "archive.zip");
+        string? got = null;
+        Exception? failed = null;
         var request = WebRequest.Get(server.Url("/archive.zip"));
-        request.BodyFile = file;
+        request.BodyReader = async (body, cancel) =>
+        {
+            try
+            {
+                using var text = new StreamReader(body);
+                got = await text.ReadToEndAsync(cancel);
+            }
+            catch (Exception e)
+            {
+                failed = e;
+                throw;
+            }
+        };
 
         var response = await MainThreadPump.ResultAsync(_queue, new HttpWebRequests(_queue).Send(request));
 
-        Assert.Equal(inFile, File.Exists(file) ? File.ReadAllText(file) : null);
-        if (inFile != null)
+        Assert.Equal(read, got);
+        if (read != null)
             Assert.Equal((WebResultKind.Success, 0), (response.Result, response.Body.Length));
         else if (status == 500)
-            Assert.Equal((WebResultKind.HttpError, "the body"), (response.Result, response.Text));
+            Assert.Equal((WebResultKind.HttpError, "the body", null), (response.Result, response.Text, failed));
         else
-            Assert.Equal(WebResultKind.NetworkError, response.Result);
+            Assert.Equal((WebResultKind.NetworkError, true), (response.Result, failed is IOException));
+    }
+
+    [Theory]
+    [InlineData("the reader is slow", WebResultKind.Success)]
+    [InlineData("the server stalls", WebResultKind.Timeout)]
+    public async Task ABodyReadersTimeOutCountsTheWaitsForTheNetworkAloneNotTheReadersWork(string slow, WebResultKind outcome)
+    {
+        await using var server = new LoopbackHttpServer(_ => new CannedAnswer(Text: "a body")
+        {
+            StallAfter = slow == "the server stalls" ? 2 : null,
+        });
+        var request = WebRequest.Get(server.Url("/archive.zip"));
+        request.TimeoutSeconds = 1;
+        request.BodyReader = async (body, cancel) =>
+        {
+            var one = new byte[1];
+            while (await body.ReadAsync(one, cancel) > 0)
+                await Task.Delay(slow == "the reader is slow" ? 400 : 0, cancel);
+        };
+
+        var response = await MainThreadPump.ResultAsync(_queue, new HttpWebRequests(_queue).Send(request), seconds: 8);
+
+        Assert.Equal(outcome, response.Result);
+    }
+
+    [Fact]
+    public async Task AReaderThatStopsEarlyEndsTheRequestWhileTheRestIsHeldBack()
+    {
+        await using var server = new LoopbackHttpServer(_ => new CannedAnswer(Text: "head and a tail never sent") { StallAfter = 4 });
+        var request = WebRequest.Get(server.Url("/archive.zip"));
+        var head = new byte[4];
+        request.BodyReader = (body, cancel) => body.ReadExactlyAsync(head, cancel).AsTask();
+
+        var response = await MainThreadPump.ResultAsync(_queue, new HttpWebRequests(_queue).Send(request), seconds: 5);
+
+        Assert.Equal(WebResultKind.Success, response.Result);
+        Assert.Equal("head", Encoding.ASCII.GetString(head));
     }
 
     [Theory]

@@ -83,6 +83,11 @@ internal sealed class LoopbackHttpServer : IAsyncDisposable
                     head.Append(name).Append(": ").Append(value).Append("\r\n");
                 head.Append("Content-Length: ").Append(answer.Announced ?? answer.Body.Length).Append("\r\nConnection: close\r\n\r\n");
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head.ToString()), _stop.Token);
+                if (answer.StallAfter is { } sent)
+                {
+                    await stream.WriteAsync(answer.Body.AsMemory(0, sent), _stop.Token);
+                    await Task.Delay(Timeout.Infinite, _stop.Token);
+                }
                 await stream.WriteAsync(answer.Body, _stop.Token);
             }
             catch (Exception e) when (e is IOException or OperationCanceledException or SocketException)
@@ -147,6 +152,9 @@ internal sealed record CannedAnswer(int Status = 200, string Reason = "OK", stri
 
     /// <summary>A length announced other than the body's: more than is sent cuts the body short.</summary>
     public int? Announced { get; init; }
+
+    /// <summary>Send this many bytes of the body, then nothing more until the server stops.</summary>
+    public int? StallAfter { get; init; }
 
     public byte[] Body => Encoding.UTF8.GetBytes(Text);
 }

@@ -102,30 +102,36 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     }
 
     [Fact]
-    public void ADownloadedArchiveWaitsOnDiskNotInMemoryAndItsFileGoesOnceUnpacked()
+    public void AnArchiveIsUnpackedAsItArrivesAndInstalledOnceItIsWhole()
     {
-        var b = DeliveryFixture.Bundle("ui/b");
-        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/a"));
-        _fx.AddServerZip("b.zip", b);
+        var a = DeliveryFixture.Bundle("ui/a");
+        // Larger than what the reader takes in at a time, so that part of it is still on its way.
+        var b = DeliveryFixture.Bundle("ui/b", text: Convert.ToHexString(new Random(5).GetItems<byte>([.. Enumerable.Range(0, 256).Select(i => (byte)i)], 200_000)));
+        var bytes = DeliveryFixture.Zip((a.File.name, a.Bytes), (b.File.name, b.Bytes));
+        var rest = new TaskCompletionSource();
+        // The first entry and the start of the second arrive; the rest waits until the first is seen written.
+        var first = DeliveryFixture.EntryOffsets(bytes)[1] + AssetbundleUnzipTask.ReadAhead + 1024;
+        Assert.True(first < bytes.Length - 1024);
+        _fx.Server.ServeHeldBack("a.zip", bytes, first, rest.Task);
+        _fx.List(ServerData.ServerGroup, "a.zip", bytes.Length, a, b);
         _fx.Publish();
-        var waiting = Path.Combine(FileManager.AppInfo.PersistentDataPath, "AssetbundleDownloads");
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        var download = _fx.Start();
+        var writing = Path.Combine(_fx.Root, "ui", "a" + AssetbundleUnzipTask.TempSuffix);
+        var progress = _fx.Start().progress!;
 
         _fx.StepUntil(() =>
         {
-            var progress = download.progress!;
             if (progress.waitConfirm)
                 progress.Confirm();
-            if (Directory.Exists(waiting))
-                seen.UnionWith(Directory.GetFiles(waiting));
-            return progress.isDone || progress.hasError;
-        }, "the download to end");
+            return File.Exists(writing) && new FileInfo(writing).Length == a.Bytes.Length;
+        }, "the first bundle written while the archive arrives");
+        Assert.False(File.Exists(Path.Combine(_fx.Root, "ui", "a")));
+        rest.SetResult();
+        _fx.StepUntil(() => progress.isDone || progress.hasError, "the download to end");
 
-        Assert.Equal(AssetbundleDownloadResult.Complete, download.progress!.result);
-        Assert.NotEmpty(seen);
-        Assert.Empty(Directory.GetFiles(waiting));
-        Assert.Equal(b.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, b.File.name)));
+        Assert.Equal(AssetbundleDownloadResult.Complete, progress.result);
+        Assert.Equal(a.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, "ui", "a")));
+        Assert.Equal(b.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, "ui", "b")));
+        Assert.Equal(["ui/a", "ui/b"], Directory.GetFiles(_fx.Root, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(_fx.Root, f).Replace('\\', '/')).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -233,22 +239,37 @@ public sealed class AssetbundleDownloaderTests : IDisposable
 
     [Theory]
     [InlineData("escape", "../x")]
+    [InlineData("absolute", "/tmp/x: the entry's name is absolute")]
+    [InlineData("drive", "C:/x: the entry's name is absolute")]
+    [InlineData("longer than listed", "longer than the 1024 bytes its catalogue lists")]
+    [InlineData("damaged", "a.zip: ui/a: ")]
     [InlineData("truncated", "central directory")]
+    [InlineData("cut at its directory", "the archive cannot be read: EOF in header")]
     [InlineData("missing", "ui/a: the catalogue lists this file but the archive does not hold it")]
     [InlineData("password", "password")]
     public void ABadArchiveIsRefusedWithItsErrorAndNothingIsWrittenOrBound(string fault, string logged)
     {
         var bundle = DeliveryFixture.Bundle("ui/a");
+        var noise = new byte[1 << 20];
+        new Random(3).NextBytes(noise);
+        var good = DeliveryFixture.Zip((bundle.File.name, bundle.Bytes));
         var bytes = fault switch
         {
             "escape" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("../x", [1])),
-            "truncated" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes))[..^40],
+            "absolute" => DeliveryFixture.Renamed(DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("_tmp/x", [1])), "_tmp/x", "/tmp/x"),
+            "drive" => DeliveryFixture.Renamed(DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("C_/x", [1])), "C_/x", "C:/x"),
+            // The listed entry comes first; an unlisted megabyte follows, past the size the catalogue gives.
+            "longer than listed" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("ui/unlisted", noise)),
+            "damaged" => Damaged(good, 0),
+            "truncated" => good[..^40],
+            // Every entry whole, the archive's own list of them missing.
+            "cut at its directory" => good[..good.AsSpan().IndexOf("PK\u0001\u0002"u8)],
             "missing" => DeliveryFixture.Zip(("ui/other", bundle.Bytes)),
             // The bundles' key, which is not the archives' password.
             _ => DeliveryFixture.Zip(Resources.ResourceFixture.Password, (bundle.File.name, bundle.Bytes)),
         };
         _fx.Server.Serve("a.zip", bytes);
-        _fx.List(ServerData.ServerGroup, "a.zip", bytes.Length, bundle);
+        _fx.List(ServerData.ServerGroup, "a.zip", fault == "longer than listed" ? 1024 : bytes.Length, bundle);
         _fx.Publish();
 
         var errors = new List<AssetbundleDownloadError>();
@@ -260,19 +281,55 @@ public sealed class AssetbundleDownloaderTests : IDisposable
 
         Assert.Equal([AssetbundleDownloadError.FailedWrite], errors);
         Assert.Equal(AssetbundleDownloadResult.Cancel, progress.result);
-        Assert.Contains(_fx.Logged, l => l.Level == LogLevel.Warning && l.Text.Contains("8002", StringComparison.Ordinal) && l.Text.Contains(logged, StringComparison.Ordinal));
+        Assert.True(_fx.Logged.Any(l => l.Level == LogLevel.Warning && l.Text.Contains("8002", StringComparison.Ordinal) && l.Text.Contains(logged, StringComparison.Ordinal)), string.Join("\n", _fx.Logged.Select(l => l.Text)));
         Assert.False(File.Exists(Path.Combine(_fx.Root, "..", "x")));
+        Assert.False(File.Exists("/tmp/x"));
         Assert.Empty(Directory.Exists(_fx.Root) ? Directory.GetFiles(_fx.Root, "*", SearchOption.AllDirectories) : []);
         Assert.Null(DeliveryFixture.Stored());
         Assert.False(_fx.Bundles.FileExists("ui/a"));
     }
 
     [Fact]
-    public void TheCatalogueHashIsTextThatTellsWhatChangedAndEveryEntryOfAnArchiveIsWritten()
+    public void AnArchiveThatFailsPartWayLeavesTheBundlesInstalledBeforeAsTheyWere()
+    {
+        var a = DeliveryFixture.Bundle("ui/a", text: "one");
+        var b = DeliveryFixture.Bundle("ui/b", text: "one");
+        var zip = _fx.AddServerZip("a.zip", a, b);
+        _fx.Publish();
+        Assert.Equal(AssetbundleDownloadResult.Complete, _fx.Run(_fx.Start()).result);
+        var before = DeliveryFixture.Stored()!.assetBundleFiles.Select(f => (f.name, f.hash)).ToList();
+
+        // A new version of both, whose second entry is damaged: the first one was read whole before the fault.
+        var a2 = DeliveryFixture.Bundle("ui/a", text: "two");
+        var b2 = DeliveryFixture.Bundle("ui/b", text: "two");
+        var bytes = DeliveryFixture.Zip((a2.File.name, a2.Bytes), (b2.File.name, b2.Bytes));
+        bytes = Damaged(bytes, 1);
+        _fx.Server.Serve("a.zip", bytes);
+        zip.size = bytes.Length.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        zip.files = [new FileData(a2.File), new FileData(b2.File)];
+        _fx.Publish();
+        var errors = new List<AssetbundleDownloadError>();
+        _fx.Run(_fx.Start(), p =>
+        {
+            errors.Add(p.error);
+            return false;
+        });
+
+        Assert.Equal([AssetbundleDownloadError.FailedWrite], errors);
+        Assert.Contains(_fx.Logged, l => l.Text.Contains("ui/b: ", StringComparison.Ordinal));
+        Assert.Equal(a.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, "ui", "a")));
+        Assert.Equal(b.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, "ui", "b")));
+        Assert.Equal(2, Directory.GetFiles(_fx.Root, "*", SearchOption.AllDirectories).Length);
+        Assert.Equal(before, DeliveryFixture.Stored()!.assetBundleFiles.Select(f => (f.name, f.hash)));
+    }
+
+    [Fact]
+    public void TheCatalogueHashIsTextThatTellsWhatChangedAndOnlyTheListedEntriesOfAnArchiveAreWritten()
     {
         var bundle = DeliveryFixture.Bundle("ui/a");
-        _fx.Server.Serve("a.zip", DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("ui/extra", [7, 7])));
-        var zip = _fx.List(ServerData.ServerGroup, "a.zip", 1, bundle);
+        var bytes = DeliveryFixture.Zip(("ui/extra", [7, 7]), (bundle.File.name, bundle.Bytes), ("ui/extra2", [8]));
+        _fx.Server.Serve("a.zip", bytes);
+        var zip = _fx.List(ServerData.ServerGroup, "a.zip", bytes.Length, bundle);
         // A content server's own hash, not the SHA-256 of the stored bytes.
         zip.files[0].hash = "rev-1";
         _fx.Publish();
@@ -286,7 +343,7 @@ public sealed class AssetbundleDownloaderTests : IDisposable
         Assert.Equal([AssetbundleDownloadResult.Complete, AssetbundleDownloadResult.Complete, AssetbundleDownloadResult.Complete], [first.result, again.result, changed.result]);
         Assert.Equal(2, _fx.Server.Hits("a.zip"));
         Assert.Equal(bundle.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, "ui/a")));
-        Assert.Equal([7, 7], File.ReadAllBytes(Path.Combine(_fx.Root, "ui/extra")));
+        Assert.Equal(["a"], Directory.GetFiles(Path.Combine(_fx.Root, "ui")).Select(Path.GetFileName));
         Assert.Equal([("ui/a", "rev-2")], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => (f.name, f.hash)));
         var load = (AssetbundleLoadOperation)_fx.Bundles.LoadAsset("ui/a", "a", typeof(TextAsset), LoadType.Single);
         _fx.StepUntil(load.IsDone, "an asset of the bundle");
@@ -369,6 +426,18 @@ public sealed class AssetbundleDownloaderTests : IDisposable
 
         Assert.Equal(AssetbundleDownloadError.FailedVersion, progress.error);
         Assert.Contains(_fx.Logged, l => l.Text.Contains("plain http", StringComparison.Ordinal));
+    }
+
+    /// <summary>The archive with a byte in the middle of an entry's encrypted data flipped.</summary>
+    private static byte[] Damaged(byte[] zip, int entry)
+    {
+        var header = DeliveryFixture.EntryOffsets(zip)[entry];
+        // The local header, its name and extra field, and the cipher's 12-byte header come before the data.
+        var data = header + 30 + BitConverter.ToUInt16(zip, header + 26) + BitConverter.ToUInt16(zip, header + 28) + 12;
+        var end = data + zip.AsSpan(data).IndexOf("PK\u0007\u0008"u8);
+        var bytes = (byte[])zip.Clone();
+        bytes[(data + end) / 2] ^= 0x55;
+        return bytes;
     }
 
     private static async Task Answer(System.Net.HttpListenerContext context, byte[] body)

@@ -67,7 +67,7 @@ internal sealed class DeliveryFixture : IDisposable
         return (bytes, new FileData(name, Sha256(bytes), Crc32.Compute2(bytes), tag, false));
     }
 
-    /// <summary>An AES-256 archive under the archives' password.</summary>
+    /// <summary>An archive under the archives' password, in the traditional cipher the game's packer uses.</summary>
     public static byte[] Zip(params (string Name, byte[] Bytes)[] entries) => Zip(ResourceFixture.ArchivePassword, entries);
 
     public static byte[] Zip(string password, params (string Name, byte[] Bytes)[] entries)
@@ -77,12 +77,39 @@ internal sealed class DeliveryFixture : IDisposable
         {
             foreach (var (name, bytes) in entries)
             {
-                zip.PutNextEntry(new ZipEntry(name) { AESKeySize = 256 });
+                zip.PutNextEntry(new ZipEntry(name));
                 zip.Write(bytes);
                 zip.CloseEntry();
             }
         }
         return memory.ToArray();
+    }
+
+    /// <summary>The archive with every occurrence of an entry's name replaced by another of the same length, in its headers and its directory.</summary>
+    public static byte[] Renamed(byte[] zip, string name, string to)
+    {
+        var from = Encoding.UTF8.GetBytes(name);
+        var into = Encoding.UTF8.GetBytes(to);
+        Assert.Equal(from.Length, into.Length);
+        var bytes = (byte[])zip.Clone();
+        for (var at = bytes.AsSpan().IndexOf(from); at >= 0; at = bytes.AsSpan().IndexOf(from))
+            into.CopyTo(bytes, at);
+        return bytes;
+    }
+
+    /// <summary>Where the archive's entries begin: the offsets of its local headers.</summary>
+    public static List<int> EntryOffsets(byte[] zip)
+    {
+        byte[] signature = [0x50, 0x4B, 0x03, 0x04];
+        var offsets = new List<int>();
+        for (var at = 0; ; at += signature.Length)
+        {
+            var found = zip.AsSpan(at).IndexOf(signature);
+            if (found < 0)
+                return offsets;
+            at += found;
+            offsets.Add(at);
+        }
     }
 
     /// <summary>Lists an archive of the bundles in the "Server" group and serves it.</summary>

@@ -50,6 +50,18 @@ internal sealed class LoopbackContentServer : IDisposable
         _routes[path] = c => Interlocked.Decrement(ref left) >= 0 ? (failure ?? (x => Answer(x, 500, [])))(c) : Answer(c, 200, body);
     }
 
+    /// <summary>Serves the body's first <paramref name="first"/> bytes at once, and the rest only once <paramref name="rest"/> has completed.</summary>
+    public void ServeHeldBack(string path, byte[] body, int first, Task rest) => _routes[path] = async c =>
+    {
+        c.Response.StatusCode = 200;
+        c.Response.ContentLength64 = body.Length;
+        await c.Response.OutputStream.WriteAsync(body.AsMemory(0, first));
+        await c.Response.OutputStream.FlushAsync();
+        await rest.WaitAsync(_stop.Token);
+        await c.Response.OutputStream.WriteAsync(body.AsMemory(first));
+        c.Response.Close();
+    };
+
     /// <summary>Never answers the path (until the server stops).</summary>
     public void Stall(string path) => _routes[path] = async c =>
     {

@@ -22,7 +22,7 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
         {
             var bytes = site.Read("assets/" + zip.name);
             Assert.Equal(bytes.Length, zip.GetSize());
-            var result = AssetbundleUnzipTask.UnzipAndWrite(bytes, _unpacked, zip.files, Resources.ResourceFixture.ArchivePassword);
+            var result = AssetbundleUnzipTask.UnzipAndWrite(new MemoryStream(bytes), zip, _unpacked, Resources.ResourceFixture.ArchivePassword);
             Assert.True(result.result == AssetbundleUnzipTaskResult.Complete, result.error);
             Assert.Equal(zip.files.Select(f => f.name).Order(StringComparer.Ordinal), result.written.Order(StringComparer.Ordinal));
         }
@@ -78,7 +78,7 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     {
         var zip = site.Catalogue().zipGroupsList.SelectMany(g => g.zips).First();
 
-        var result = AssetbundleUnzipTask.UnzipAndWrite(site.Read("assets/" + zip.name), _unpacked, zip.files, password);
+        var result = AssetbundleUnzipTask.UnzipAndWrite(new MemoryStream(site.Read("assets/" + zip.name)), zip, _unpacked, password);
 
         Assert.Equal(AssetbundleUnzipTaskResult.Failed, result.result);
         Assert.Empty(Directory.EnumerateFiles(_unpacked, "*", SearchOption.AllDirectories));

@@ -29,13 +29,18 @@ public sealed class PasswordZipWriterTests : IDisposable
     public void WhatIsWrittenUnzipsUnderThePasswordWithItsHash(string what, byte[] content)
     {
         var bytes = Write(content);
-        var files = new List<FileData>
+        var zip = new ZipData
         {
-            new("dir/a", Convert.ToHexStringLower(SHA256.HashData(content)), 0, "Default", false),
-            new("b", Convert.ToHexStringLower(SHA256.HashData([1, 2, 3])), 0, "Default", false),
+            name = "a.zip",
+            size = bytes.Length.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            files =
+            [
+                new("dir/a", Convert.ToHexStringLower(SHA256.HashData(content)), 0, "Default", false),
+                new("b", Convert.ToHexStringLower(SHA256.HashData([1, 2, 3])), 0, "Default", false),
+            ],
         };
 
-        var result = AssetbundleUnzipTask.UnzipAndWrite(bytes, _root, files, Password);
+        var result = AssetbundleUnzipTask.UnzipAndWrite(new MemoryStream(bytes), zip, _root, Password);
 
         Assert.True(result.result == AssetbundleUnzipTaskResult.Complete, $"{what}: {result.error}");
         Assert.Equal(content, File.ReadAllBytes(Path.Combine(_root, "dir", "a")));
