@@ -23,12 +23,13 @@ internal static class HostWaits
     }
 
     /// <summary>
-    /// Steps frames of the host's own fixed length until the condition holds, never letting the game's time run
-    /// ahead of real time, so the game's own time-outs keep to real seconds while a server answers. The frames'
-    /// length never follows the wall clock: what the game plays on its own (a walk, a fight) plays the same on a
-    /// busy machine; there the game's time only falls behind real time.
+    /// Steps frames of the host's own fixed length until the condition holds. While <paramref name="waitsOnClock"/>
+    /// holds (by default always: a server answering), the game's time never runs ahead of real time, so the
+    /// game's own time-outs keep to real seconds; otherwise nothing waits on the clock and frames run as fast as
+    /// they step. The frames' length never follows the wall clock: what the game plays on its own (a walk, a
+    /// fight) plays the same on a busy machine; there the game's time only falls behind real time.
     /// </summary>
-    public static void StepRealTimeUntil(this HeadlessHost host, Func<bool> condition, string what, double realSeconds)
+    public static void StepRealTimeUntil(this HeadlessHost host, Func<bool> condition, string what, double realSeconds, Func<bool>? waitsOnClock = null)
     {
         var watch = Stopwatch.StartNew();
         var played = 0.0;
@@ -36,9 +37,16 @@ internal static class HostWaits
         {
             if (watch.Elapsed.TotalSeconds > realSeconds)
                 throw new TimeoutException($"Waited {realSeconds} s (frame {host.Frame}) for {what}.");
-            // Ahead by at most one frame.
-            while (played > watch.Elapsed.TotalSeconds)
-                Thread.Sleep(1);
+            if (waitsOnClock == null || waitsOnClock())
+            {
+                // Ahead by at most one frame of the time since the wait on the clock began.
+                while (played > watch.Elapsed.TotalSeconds)
+                    Thread.Sleep(1);
+            }
+            else
+            {
+                played = watch.Elapsed.TotalSeconds;
+            }
             host.Step();
             played += host.Delta;
         }

@@ -22,7 +22,7 @@ internal sealed class ClientRun : IDisposable
         PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataFolder, World), dataFolder, World.Log);
         World.Services.Set(TestSettings.Defaults.With((HttpManager.GameUrlSetting, server.AbsoluteUri)));
         IWebRequests requests = new HttpWebRequests(World.MainThread, World.Log);
-        World.Services.Set(web == null ? requests : web(requests));
+        World.Services.Set<IWebRequests>(_requests = new WatchedWebRequests(web == null ? requests : web(requests)));
         World.Services.Set<IRequestVersions>(new FixedVersions());
 
         var vmObject = World.CreateObject("VM1");
@@ -49,7 +49,7 @@ internal sealed class ClientRun : IDisposable
         var services = new GameServices(
             settings,
             new DesktopAppInfo("client-run", dataFolder) { Version = "1.0.0" },
-            new HttpWebRequests(World.MainThread, World.Log),
+            _requests = new WatchedWebRequests(new HttpWebRequests(World.MainThread, World.Log)),
             new DesktopUrlOpener(World.Log, _ => false),
             resources);
         GameStartup.Start(World, services);
@@ -60,6 +60,8 @@ internal sealed class ClientRun : IDisposable
     }
 
     public HeadlessHost Host { get; } = new();
+
+    private readonly WatchedWebRequests _requests;
 
     /// <summary>The device's local store (booted runs only); its ledger lives in the device folder.</summary>
     public DesktopPurchaseService? Store { get; }
@@ -80,10 +82,13 @@ internal sealed class ClientRun : IDisposable
     public static ClientRun Boot(Uri server, string dataFolder) => new(server, dataFolder, true);
 
     /// <summary>
-    /// Steps frames that follow real time until <paramref name="condition"/> holds. The limit is generous: a
-    /// machine busy with other builds answers slowly, and only a wait that never ends should fail.
+    /// Steps frames until <paramref name="condition"/> holds, held to real time while a request is out, so the
+    /// game's time-outs keep to real seconds; the rest (a fight, a walk, a fade) plays as fast as frames step.
+    /// The limit is generous: a machine busy with other builds answers slowly, and only a wait that never ends
+    /// should fail.
     /// </summary>
-    public void StepUntil(Func<bool> condition, string what, double realSeconds = 30) => Host.StepRealTimeUntil(condition, what, realSeconds);
+    public void StepUntil(Func<bool> condition, string what, double realSeconds = 30) =>
+        Host.StepRealTimeUntil(condition, what, realSeconds, () => _requests.AnyOut);
 
     /// <summary>Presses and releases the pointer over a UI object, then steps once more for the end of the press.</summary>
     public void Click(SceneObject obj)
