@@ -25,7 +25,7 @@ internal sealed class EnumCodec<TEnum, TUnderlying> : PackCodec<TEnum>
         _value.Write(ref writer, Unsafe.As<TEnum, TUnderlying>(ref value));
     }
 
-    public override TEnum Read(ref MessagePackReader reader)
+    public override TEnum Read(ref WireReader reader)
     {
         if (reader.TryReadNil())
             return default;
@@ -36,8 +36,7 @@ internal sealed class EnumCodec<TEnum, TUnderlying> : PackCodec<TEnum>
             var code = reader.NextCode;
             if (!WireForm.IsText(code))
                 throw RecordFormatException.Unexpected($"a text key in {typeof(TEnum).Name}", code);
-            var key = reader.ReadStringSequence()!.Value;
-            if (!key.IsSingleSegment || !key.FirstSpan.SequenceEqual(s_keyUtf8))
+            if (!reader.ReadStringBytes().SequenceEqual(s_keyUtf8))
                 throw new RecordFormatException($"{typeof(TEnum).Name} has no field other than \"{ValueKey}\".");
             underlying = _value.Read(ref reader);
         }

@@ -20,13 +20,13 @@ internal static class PrimitiveCodecs
         if (type == typeof(string))
             return new StringCodec();
         if (type == typeof(byte))
-            return new NarrowIntCodec<byte>("byte", false, static (ref w, v) => w.Write(v), static (ref r) => r.ReadByte());
+            return new NarrowIntCodec<byte>("byte", false, static (ref w, v) => w.Write(v), static (ref r) => checked((byte)r.ReadUInt64()));
         if (type == typeof(sbyte))
-            return new NarrowIntCodec<sbyte>("sbyte", true, static (ref w, v) => WireForm.WriteSigned(ref w, v), static (ref r) => r.ReadSByte());
+            return new NarrowIntCodec<sbyte>("sbyte", true, static (ref w, v) => WireForm.WriteSigned(ref w, v), static (ref r) => checked((sbyte)r.ReadInt64()));
         if (type == typeof(short))
-            return new NarrowIntCodec<short>("short", true, static (ref w, v) => WireForm.WriteSigned(ref w, v), static (ref r) => r.ReadInt16());
+            return new NarrowIntCodec<short>("short", true, static (ref w, v) => WireForm.WriteSigned(ref w, v), static (ref r) => checked((short)r.ReadInt64()));
         if (type == typeof(ushort))
-            return new NarrowIntCodec<ushort>("ushort", false, static (ref w, v) => w.Write(v), static (ref r) => r.ReadUInt16());
+            return new NarrowIntCodec<ushort>("ushort", false, static (ref w, v) => w.Write(v), static (ref r) => checked((ushort)r.ReadUInt64()));
         if (type == typeof(uint))
             return new NarrowIntCodec<uint>("uint", false, static (ref w, v) => w.Write(v), static (ref r) => r.ReadUInt32());
         if (type == typeof(ulong))
@@ -41,7 +41,7 @@ internal static class PrimitiveCodecs
     {
         public override void Write(ref MessagePackWriter writer, int value) => WireForm.WriteSigned(ref writer, value);
 
-        public override int Read(ref MessagePackReader reader)
+        public override int Read(ref WireReader reader)
         {
             var code = reader.NextCode;
             if (code == MessagePackCode.UInt32)
@@ -56,7 +56,7 @@ internal static class PrimitiveCodecs
     {
         public override void Write(ref MessagePackWriter writer, long value) => WireForm.WriteSigned(ref writer, value);
 
-        public override long Read(ref MessagePackReader reader)
+        public override long Read(ref WireReader reader)
         {
             var code = reader.NextCode;
             if (code == MessagePackCode.UInt64)
@@ -71,7 +71,7 @@ internal static class PrimitiveCodecs
     {
         public override void Write(ref MessagePackWriter writer, bool value) => writer.Write(value);
 
-        public override bool Read(ref MessagePackReader reader)
+        public override bool Read(ref WireReader reader)
         {
             var code = reader.NextCode;
             if (code != MessagePackCode.True && code != MessagePackCode.False)
@@ -84,7 +84,7 @@ internal static class PrimitiveCodecs
     {
         public override void Write(ref MessagePackWriter writer, float value) => writer.Write(value);
 
-        public override float Read(ref MessagePackReader reader)
+        public override float Read(ref WireReader reader)
         {
             var code = reader.NextCode;
             if (code == MessagePackCode.Float32)
@@ -103,7 +103,7 @@ internal static class PrimitiveCodecs
     {
         public override void Write(ref MessagePackWriter writer, double value) => writer.Write(value);
 
-        public override double Read(ref MessagePackReader reader)
+        public override double Read(ref WireReader reader)
         {
             var code = reader.NextCode;
             if (code != MessagePackCode.Float64)
@@ -116,7 +116,7 @@ internal static class PrimitiveCodecs
     {
         public override void Write(ref MessagePackWriter writer, string? value) => writer.Write(value);
 
-        public override string? Read(ref MessagePackReader reader)
+        public override string? Read(ref WireReader reader)
         {
             var code = reader.NextCode;
             if (code != MessagePackCode.Nil && !WireForm.IsText(code))
@@ -127,14 +127,14 @@ internal static class PrimitiveCodecs
 
     private delegate void WriteOf<T>(ref MessagePackWriter writer, T value);
 
-    private delegate T ReadOf<T>(ref MessagePackReader reader);
+    private delegate T ReadOf<T>(ref WireReader reader);
 
     // A narrow integer: written in its own form, read only from an integer of its sign.
     private sealed class NarrowIntCodec<T>(string name, bool signed, WriteOf<T> write, ReadOf<T> read) : PackCodec<T>
     {
         public override void Write(ref MessagePackWriter writer, T value) => write(ref writer, value);
 
-        public override T Read(ref MessagePackReader reader)
+        public override T Read(ref WireReader reader)
         {
             var code = reader.NextCode;
             var fits = signed ? WireForm.IsSignedInt(code) : WireForm.IsUnsignedInt(code);

@@ -1,0 +1,199 @@
+using System.Buffers.Binary;
+using MessagePack;
+
+namespace Game;
+
+/// <summary>
+/// Reads MessagePack from one contiguous buffer, the forms the record layout accepts. Every length is checked
+/// against what remains: input that ends early raises <see cref="EndOfStreamException"/>, a value outside the
+/// type it is read as <see cref="OverflowException"/>, as the library's own reader does.
+/// </summary>
+internal ref struct WireReader
+{
+    private readonly ReadOnlySpan<byte> _bytes;
+    private int _position;
+
+    public WireReader(ReadOnlySpan<byte> bytes)
+    {
+        _bytes = bytes;
+    }
+
+    /// <summary>How deep the reader is in maps and arrays; <see cref="WireForm"/> keeps it.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>The bytes not yet read.</summary>
+    public readonly int Remaining => _bytes.Length - _position;
+
+    /// <summary>The type byte of the next value, not consumed.</summary>
+    public readonly byte NextCode => _position < _bytes.Length ? _bytes[_position] : throw Truncated();
+
+    public bool TryReadNil()
+    {
+        if (NextCode != MessagePackCode.Nil)
+            return false;
+        _position++;
+        return true;
+    }
+
+    /// <summary>The entry count a map header announces, unchecked against what remains.</summary>
+    public uint ReadMapHeader()
+    {
+        var code = Take();
+        if (code is >= MessagePackCode.MinFixMap and <= MessagePackCode.MaxFixMap)
+            return code & 0x0fu;
+        return code switch
+        {
+            MessagePackCode.Map16 => Take16(),
+            MessagePackCode.Map32 => Take32(),
+            _ => throw Unexpected(code),
+        };
+    }
+
+    /// <summary>The element count an array header announces, unchecked against what remains.</summary>
+    public uint ReadArrayHeader()
+    {
+        var code = Take();
+        if (code is >= MessagePackCode.MinFixArray and <= MessagePackCode.MaxFixArray)
+            return code & 0x0fu;
+        return code switch
+        {
+            MessagePackCode.Array16 => Take16(),
+            MessagePackCode.Array32 => Take32(),
+            _ => throw Unexpected(code),
+        };
+    }
+
+    /// <summary>Any integer form whose value fits a long.</summary>
+    public long ReadInt64()
+    {
+        var code = Take();
+        if (code <= 0x7f)
+            return code;
+        if (code >= 0xe0)
+            return (sbyte)code;
+        return code switch
+        {
+            MessagePackCode.UInt8 => Take(),
+            MessagePackCode.UInt16 => Take16(),
+            MessagePackCode.UInt32 => Take32(),
+            MessagePackCode.UInt64 => checked((long)Take64()),
+            MessagePackCode.Int8 => (sbyte)Take(),
+            MessagePackCode.Int16 => (short)Take16(),
+            MessagePackCode.Int32 => (int)Take32(),
+            MessagePackCode.Int64 => (long)Take64(),
+            _ => throw Unexpected(code),
+        };
+    }
+
+    /// <summary>Any integer form whose value is not negative.</summary>
+    public ulong ReadUInt64()
+    {
+        if (NextCode == MessagePackCode.UInt64)
+        {
+            _position++;
+            return Take64();
+        }
+        return checked((ulong)ReadInt64());
+    }
+
+    public int ReadInt32() => checked((int)ReadInt64());
+
+    public uint ReadUInt32() => checked((uint)ReadUInt64());
+
+    public float ReadSingle()
+    {
+        Expect(MessagePackCode.Float32);
+        return BitConverter.Int32BitsToSingle((int)Take32());
+    }
+
+    public double ReadDouble()
+    {
+        Expect(MessagePackCode.Float64);
+        return BitConverter.Int64BitsToDouble((long)Take64());
+    }
+
+    public bool ReadBoolean() =>
+        Take() switch
+        {
+            MessagePackCode.True => true,
+            MessagePackCode.False => false,
+            var code => throw Unexpected(code),
+        };
+
+    /// <summary>A text or nil; bytes that are not UTF-8 become replacement characters.</summary>
+    public string? ReadString() =>
+        TryReadNil() ? null : System.Text.Encoding.UTF8.GetString(ReadStringBytes());
+
+    /// <summary>The UTF-8 bytes of a text, without copying them.</summary>
+    public ReadOnlySpan<byte> ReadStringBytes()
+    {
+        var code = Take();
+        uint length = code switch
+        {
+            >= MessagePackCode.MinFixStr and <= MessagePackCode.MaxFixStr => code & 0x1fu,
+            MessagePackCode.Str8 => Take(),
+            MessagePackCode.Str16 => Take16(),
+            MessagePackCode.Str32 => Take32(),
+            _ => throw Unexpected(code),
+        };
+        if (length > (uint)Remaining)
+            throw Truncated();
+        var text = _bytes.Slice(_position, (int)length);
+        _position += (int)length;
+        return text;
+    }
+
+    /// <summary>Consumes <paramref name="expected"/> if the input goes on with exactly those bytes.</summary>
+    public bool TrySkip(ReadOnlySpan<byte> expected)
+    {
+        if (!_bytes.Slice(_position).StartsWith(expected))
+            return false;
+        _position += expected.Length;
+        return true;
+    }
+
+    private void Expect(byte code)
+    {
+        var found = Take();
+        if (found != code)
+            throw Unexpected(found);
+    }
+
+    private byte Take()
+    {
+        if (_position >= _bytes.Length)
+            throw Truncated();
+        return _bytes[_position++];
+    }
+
+    private ushort Take16()
+    {
+        if (Remaining < 2)
+            throw Truncated();
+        var value = BinaryPrimitives.ReadUInt16BigEndian(_bytes.Slice(_position));
+        _position += 2;
+        return value;
+    }
+
+    private uint Take32()
+    {
+        if (Remaining < 4)
+            throw Truncated();
+        var value = BinaryPrimitives.ReadUInt32BigEndian(_bytes.Slice(_position));
+        _position += 4;
+        return value;
+    }
+
+    private ulong Take64()
+    {
+        if (Remaining < 8)
+            throw Truncated();
+        var value = BinaryPrimitives.ReadUInt64BigEndian(_bytes.Slice(_position));
+        _position += 8;
+        return value;
+    }
+
+    private static EndOfStreamException Truncated() => new("The input ends before the value it announces.");
+
+    private static RecordFormatException Unexpected(byte code) => new($"Unexpected type byte 0x{code:x2}.");
+}
