@@ -82,26 +82,13 @@ internal static class LoadRun
         {
             foreach (var (name, assembly) in servers)
             {
-                var load = LoadAverage();
+                var load = LoadAverage.LastMinute();
                 var row = RunAsync(assembly, count, TimeSpan.FromSeconds(seconds), think).GetAwaiter().GetResult();
-                Console.WriteLine((peer == null ? "" : $"| {name} ") + row.Line + $" {load} → {LoadAverage()} |");
+                Console.WriteLine((peer == null ? "" : $"| {name} ") + row.Line + $" {load} → {LoadAverage.LastMinute()} |");
                 failed |= row.Errors > 0 || !row.StateHolds;
             }
         }
         return failed ? 1 : 0;
-    }
-
-    // The machine's load over the last minute, as the system counts it (a shared machine slows every row it weighs on).
-    private static string LoadAverage()
-    {
-        try
-        {
-            return File.ReadAllText("/proc/loadavg").Split(' ')[0];
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return "?";
-        }
     }
 
     private static async Task<Row> RunAsync(string assembly, int count, TimeSpan length, int think)

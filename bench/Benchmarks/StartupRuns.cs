@@ -34,7 +34,7 @@ internal static partial class StartupRuns
             var builds = new[] { ("before", before), ("after", after) };
             var results = builds.ToDictionary(b => b.Item1, _ => new List<Result>());
             var floors = new List<double?>();
-            var load = new List<string> { Load() };
+            var load = new List<string> { LoadAverage.Now() };
             for (var run = 1; run <= runs; run++)
             {
                 floors.Add(FirstFrameOfFloor());
@@ -52,7 +52,7 @@ internal static partial class StartupRuns
                 }
                 Console.WriteLine($"run {run} floor: first frame {floors[^1]:F2} s");
             }
-            load.Add(Load());
+            load.Add(LoadAverage.Now());
             Print(timeline, tapTimeline, results["before"], results["after"], floors);
             Console.WriteLine($"Load average (1, 5, 15 min) at the first run and after the last: {load[0]}; {load[1]}.");
         }
@@ -157,8 +157,6 @@ internal static partial class StartupRuns
         process.WaitForExit();
         return seen;
     }
-
-    private static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "-";
 
     /// <summary>Every folder of the game started by <paramref name="info"/> under <paramref name="root"/>, its content in <paramref name="content"/> if given.</summary>
     public static void SetFolders(ProcessStartInfo info, string root, string? content)

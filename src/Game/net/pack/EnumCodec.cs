@@ -11,6 +11,7 @@ internal sealed class EnumCodec<TEnum, TUnderlying> : PackCodec<TEnum>
     private const string ValueKey = "value__";
     private static readonly byte[] s_key = RecordField.EncodeKey(ValueKey);
     private static readonly byte[] s_keyUtf8 = System.Text.Encoding.UTF8.GetBytes(ValueKey);
+    private static readonly WireKey s_wireKey = new(s_key);
     private readonly PackCodec<TUnderlying> _value;
 
     public EnumCodec(PackCodec<TUnderlying> value)
@@ -33,14 +34,21 @@ internal sealed class EnumCodec<TEnum, TUnderlying> : PackCodec<TEnum>
         var underlying = default(TUnderlying);
         for (var i = 0; i < count; i++)
         {
-            var code = reader.NextCode;
-            if (!WireForm.IsText(code))
-                throw RecordFormatException.Unexpected($"a text key in {typeof(TEnum).Name}", code);
-            if (!reader.ReadStringBytes().SequenceEqual(s_keyUtf8))
-                throw new RecordFormatException($"{typeof(TEnum).Name} has no field other than \"{ValueKey}\".");
+            if (!reader.TrySkip(in s_wireKey))
+                ReadKeyInAnotherForm(ref reader);
             underlying = _value.Read(ref reader);
         }
         WireForm.Leave(ref reader);
         return Unsafe.As<TUnderlying, TEnum>(ref underlying);
+    }
+
+    // The one key written in a longer text form than ours; any other key is refused.
+    private static void ReadKeyInAnotherForm(ref WireReader reader)
+    {
+        var code = reader.NextCode;
+        if (!WireForm.IsText(code))
+            throw RecordFormatException.Unexpected($"a text key in {typeof(TEnum).Name}", code);
+        if (!reader.ReadStringBytes().SequenceEqual(s_keyUtf8))
+            throw new RecordFormatException($"{typeof(TEnum).Name} has no field other than \"{ValueKey}\".");
     }
 }

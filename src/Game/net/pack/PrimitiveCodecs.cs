@@ -44,6 +44,8 @@ internal static class PrimitiveCodecs
         public override int Read(ref WireReader reader)
         {
             var code = reader.NextCode;
+            if (WireForm.IsPositiveFixInt(code))
+                return reader.ReadInt32();
             if (code == MessagePackCode.UInt32)
                 return unchecked((int)reader.ReadUInt32()); // above the int range: two's complement, as the server means it
             if (code == MessagePackCode.Int64 || code == MessagePackCode.UInt64 || !(WireForm.IsSignedInt(code) || WireForm.IsUnsignedInt(code)))

@@ -10,6 +10,7 @@ internal sealed class RecordCodec<T> : PackCodec<T>
 {
     private RecordField[] _fields = [];
     private PackCodec[] _codecs = [];
+    private WireKey[] _keys = [];
     private RecordReader.ReadFields<T> _readFields = null!;
 
     /// <summary>Set once, after the field codecs exist (a record may refer to itself).</summary>
@@ -17,6 +18,7 @@ internal sealed class RecordCodec<T> : PackCodec<T>
     {
         _fields = fields;
         _codecs = Array.ConvertAll(fields, f => f.Codec);
+        _keys = Array.ConvertAll(fields, f => f.WireKey);
         _readFields = RecordReader.Emit(this, fields);
     }
 
@@ -73,8 +75,8 @@ internal sealed class RecordCodec<T> : PackCodec<T>
     {
         // Senders write keys in declaration order and in the shortest form, as this codec does, so the
         // entry at the same index nearly always carries exactly the bytes of that field's key.
-        var fields = _fields;
-        if ((uint)index < (uint)fields.Length && reader.TrySkip(fields[index].Key))
+        var keys = _keys;
+        if ((uint)index < (uint)keys.Length && reader.TrySkip(in keys[index]))
             return index;
         return FindFieldByName(ref reader);
     }

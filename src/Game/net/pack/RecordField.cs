@@ -11,6 +11,7 @@ internal abstract class RecordField
         Name = name;
         NameUtf8 = System.Text.Encoding.UTF8.GetBytes(name);
         Key = EncodeKey(name);
+        WireKey = new WireKey(Key);
         Field = field;
         Codec = codec;
     }
@@ -22,6 +23,9 @@ internal abstract class RecordField
 
     /// <summary>The key as written: raw header and bytes.</summary>
     public byte[] Key { get; }
+
+    /// <summary>The key as the reader looks for it.</summary>
+    public WireKey WireKey { get; }
 
     /// <summary>The field the value is read into.</summary>
     public FieldInfo Field { get; }

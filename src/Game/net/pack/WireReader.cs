@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using MessagePack;
 
 namespace Game;
@@ -96,7 +98,13 @@ internal ref struct WireReader
         return checked((ulong)ReadInt64());
     }
 
-    public int ReadInt32() => checked((int)ReadInt64());
+    public int ReadInt32()
+    {
+        // Most numbers of a record are small: a positive fixint is its own value.
+        if (_position < _bytes.Length && _bytes[_position] <= 0x7f)
+            return _bytes[_position++];
+        return checked((int)ReadInt64());
+    }
 
     public uint ReadUInt32() => checked((uint)ReadUInt64());
 
@@ -143,12 +151,23 @@ internal ref struct WireReader
         return text;
     }
 
-    /// <summary>Consumes <paramref name="expected"/> if the input goes on with exactly those bytes.</summary>
-    public bool TrySkip(ReadOnlySpan<byte> expected)
+    /// <summary>Consumes the key if the input goes on with exactly its bytes.</summary>
+    public bool TrySkip(in WireKey key)
     {
-        if (!_bytes.Slice(_position).StartsWith(expected))
+        var length = key.Length;
+        if (length <= 16 && Remaining >= 8)
+        {
+            ref var at = ref Unsafe.Add(ref MemoryMarshal.GetReference(_bytes), _position);
+            if ((Unsafe.ReadUnaligned<ulong>(ref at) & key.HeadMask) != key.Head)
+                return false;
+            if (length > 8 && (length > Remaining || Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref at, length - 8)) != key.Tail))
+                return false;
+        }
+        else if (!_bytes.Slice(_position).StartsWith(key.Encoded))
+        {
             return false;
-        _position += expected.Length;
+        }
+        _position += length;
         return true;
     }
 
