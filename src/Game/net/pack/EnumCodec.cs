@@ -12,6 +12,8 @@ internal sealed class EnumCodec<TEnum, TUnderlying> : PackCodec<TEnum>
     private static readonly byte[] s_key = RecordField.EncodeKey(ValueKey);
     private static readonly byte[] s_keyUtf8 = System.Text.Encoding.UTF8.GetBytes(ValueKey);
     private static readonly WireKey s_wireKey = new(s_key);
+    // The whole map as this codec writes it, but for the value: {"value__": ...}.
+    private static readonly WireKey s_entry = new([0x81, .. s_key]);
     private readonly PackCodec<TUnderlying> _value;
 
     public EnumCodec(PackCodec<TUnderlying> value)
@@ -28,6 +30,12 @@ internal sealed class EnumCodec<TEnum, TUnderlying> : PackCodec<TEnum>
 
     public override TEnum Read(ref WireReader reader)
     {
+        // The form written here, nested no deeper than the limit allows: its one entry read straight away.
+        if (typeof(TUnderlying) == typeof(int) && reader.Depth < WireForm.MaxDepth && reader.TrySkip(in s_entry))
+        {
+            var value = PrimitiveCodecs.ReadInt32(ref reader);
+            return Unsafe.As<int, TEnum>(ref value);
+        }
         if (reader.TryReadNil())
             return default;
         var count = WireForm.ReadMapHeader(ref reader, typeof(TEnum).Name);

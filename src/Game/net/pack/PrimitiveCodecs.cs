@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MessagePack;
 
 namespace Game;
@@ -37,21 +38,29 @@ internal static class PrimitiveCodecs
     private static RecordFormatException Refused(string type, byte code) =>
         new($"A value of type {type} cannot be read from type byte 0x{code:x2}.");
 
+    /// <summary>An int as a field holds it: any integer form in the int range, and a uint32 as its two's complement.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static int ReadInt32(ref WireReader reader) =>
+        reader.TryReadPositiveFixInt(out var small) ? small : ReadLargerInt32(ref reader);
+
+    // Most numbers of a record are small; the other forms are read out of line.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int ReadLargerInt32(ref WireReader reader)
+    {
+        var code = reader.NextCode;
+        if (code == MessagePackCode.UInt32)
+            return unchecked((int)reader.ReadUInt32()); // above the int range: two's complement, as the server means it
+        if (code == MessagePackCode.Int64 || code == MessagePackCode.UInt64 || !(WireForm.IsSignedInt(code) || WireForm.IsUnsignedInt(code)))
+            throw Refused("int", code);
+        return reader.ReadInt32();
+    }
+
     private sealed class Int32Codec : PackCodec<int>
     {
         public override void Write(ref MessagePackWriter writer, int value) => WireForm.WriteSigned(ref writer, value);
 
-        public override int Read(ref WireReader reader)
-        {
-            var code = reader.NextCode;
-            if (WireForm.IsPositiveFixInt(code))
-                return reader.ReadInt32();
-            if (code == MessagePackCode.UInt32)
-                return unchecked((int)reader.ReadUInt32()); // above the int range: two's complement, as the server means it
-            if (code == MessagePackCode.Int64 || code == MessagePackCode.UInt64 || !(WireForm.IsSignedInt(code) || WireForm.IsUnsignedInt(code)))
-                throw Refused("int", code);
-            return reader.ReadInt32();
-        }
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public override int Read(ref WireReader reader) => ReadInt32(ref reader);
     }
 
     private sealed class Int64Codec : PackCodec<long>

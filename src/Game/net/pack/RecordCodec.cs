@@ -71,6 +71,7 @@ internal sealed class RecordCodec<T> : PackCodec<T>
     }
 
     /// <summary>Reads the key of the entry at <paramref name="index"/> of the map and returns its field's index.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     internal int FindField(ref WireReader reader, int index)
     {
         // Senders write keys in declaration order and in the shortest form, as this codec does, so the

@@ -98,12 +98,19 @@ internal ref struct WireReader
         return checked((ulong)ReadInt64());
     }
 
-    public int ReadInt32()
+    public int ReadInt32() => TryReadPositiveFixInt(out var small) ? small : checked((int)ReadInt64());
+
+    /// <summary>Reads a positive fixint, the one-byte form of 0 to 127, if that comes next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool TryReadPositiveFixInt(out int value)
     {
-        // Most numbers of a record are small: a positive fixint is its own value.
-        if (_position < _bytes.Length && _bytes[_position] <= 0x7f)
-            return _bytes[_position++];
-        return checked((int)ReadInt64());
+        if ((uint)_position < (uint)_bytes.Length && _bytes[_position] <= 0x7f)
+        {
+            value = _bytes[_position++];
+            return true;
+        }
+        value = 0;
+        return false;
     }
 
     public uint ReadUInt32() => checked((uint)ReadUInt64());
@@ -152,6 +159,7 @@ internal ref struct WireReader
     }
 
     /// <summary>Consumes the key if the input goes on with exactly its bytes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool TrySkip(in WireKey key)
     {
         var length = key.Length;
