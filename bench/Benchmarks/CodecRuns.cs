@@ -5,8 +5,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// "codecs [ARGS]": the codec benchmarks (the record packer, the master data) in two processes of their own, one under
-/// the game's runtime settings (this program's, which the executable's Runtime.props gives it: the young generation's
-/// budget, no profile-guided recompiling) and one under the runtime's defaults. Each ratio to the peer library is then
+/// the game's runtime settings (this program's, which the executable's Runtime.props gives it, such as no
+/// profile-guided recompiling) and one under the runtime's defaults. Each ratio to the peer library is then
 /// read beside the same ratio at the other settings, so that it tells code from settings. ARGS go to BenchmarkDotNet
 /// (for example --job short); the runs are in process. Both summaries are printed again at the end, each with the
 /// load average at its start and end.
