@@ -38,32 +38,10 @@ internal ref struct WireReader
     }
 
     /// <summary>The entry count a map header announces, unchecked against what remains.</summary>
-    public uint ReadMapHeader()
-    {
-        var code = Take();
-        if (code is >= MessagePackCode.MinFixMap and <= MessagePackCode.MaxFixMap)
-            return code & 0x0fu;
-        return code switch
-        {
-            MessagePackCode.Map16 => Take16(),
-            MessagePackCode.Map32 => Take32(),
-            _ => throw Unexpected(code),
-        };
-    }
+    public uint ReadMapHeader() => ReadCount(MessagePackCode.MinFixMap, MessagePackCode.Map16, MessagePackCode.Map32);
 
     /// <summary>The element count an array header announces, unchecked against what remains.</summary>
-    public uint ReadArrayHeader()
-    {
-        var code = Take();
-        if (code is >= MessagePackCode.MinFixArray and <= MessagePackCode.MaxFixArray)
-            return code & 0x0fu;
-        return code switch
-        {
-            MessagePackCode.Array16 => Take16(),
-            MessagePackCode.Array32 => Take32(),
-            _ => throw Unexpected(code),
-        };
-    }
+    public uint ReadArrayHeader() => ReadCount(MessagePackCode.MinFixArray, MessagePackCode.Array16, MessagePackCode.Array32);
 
     /// <summary>Any integer form whose value fits a long.</summary>
     public long ReadInt64()
@@ -177,6 +155,19 @@ internal ref struct WireReader
         }
         _position += length;
         return true;
+    }
+
+    // A header: its fix form (the count in the low four bits), or its 16- or 32-bit form.
+    private uint ReadCount(byte fix, byte code16, byte code32)
+    {
+        var code = Take();
+        if ((code & 0xf0) == fix)
+            return code & 0x0fu;
+        if (code == code16)
+            return Take16();
+        if (code == code32)
+            return Take32();
+        throw Unexpected(code);
     }
 
     private void Expect(byte code)
