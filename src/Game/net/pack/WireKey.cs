@@ -3,11 +3,15 @@ using System.Runtime.InteropServices;
 namespace Game;
 
 /// <summary>
-/// A key as written, header and UTF-8 bytes, with its first and last eight bytes read as numbers: a key of up
-/// to sixteen bytes is found at the reader's position by two compares instead of a walk over its bytes.
+/// A key as written, header and UTF-8 bytes, with its first, middle and last eight bytes read as numbers: a key of
+/// up to <see cref="Compared"/> bytes is found at the reader's position by at most three compares instead of a walk
+/// over its bytes.
 /// </summary>
 internal readonly struct WireKey
 {
+    /// <summary>The longest key found by compares; a longer one is compared byte by byte.</summary>
+    public const int Compared = 24;
+
     public WireKey(byte[] encoded)
     {
         Encoded = encoded;
@@ -19,6 +23,7 @@ internal readonly struct WireKey
         Head = MemoryMarshal.Read<ulong>(head);
         HeadMask = MemoryMarshal.Read<ulong>(mask);
         Tail = encoded.Length > 8 ? MemoryMarshal.Read<ulong>(encoded.AsSpan(encoded.Length - 8)) : 0;
+        Middle = encoded.Length > 16 ? MemoryMarshal.Read<ulong>(encoded.AsSpan(8)) : 0;
     }
 
     public byte[] Encoded { get; }
@@ -33,4 +38,7 @@ internal readonly struct WireKey
 
     /// <summary>The last eight bytes of a key longer than eight.</summary>
     public ulong Tail { get; }
+
+    /// <summary>The eight bytes after the head of a key longer than sixteen.</summary>
+    public ulong Middle { get; }
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using MessagePack;
@@ -141,12 +142,15 @@ internal ref struct WireReader
     public bool TrySkip(in WireKey key)
     {
         var length = key.Length;
-        if (length <= 16 && Remaining >= 8)
+        if (length <= WireKey.Compared && Remaining >= 8)
         {
+            // Up to three eight-byte compares: the head (masked when shorter), the middle of a long key, the tail.
             ref var at = ref Unsafe.Add(ref MemoryMarshal.GetReference(_bytes), _position);
             if ((Unsafe.ReadUnaligned<ulong>(ref at) & key.HeadMask) != key.Head)
                 return false;
             if (length > 8 && (length > Remaining || Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref at, length - 8)) != key.Tail))
+                return false;
+            if (length > 16 && Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref at, 8)) != key.Middle)
                 return false;
         }
         else if (!_bytes.Slice(_position).StartsWith(key.Encoded))
@@ -177,10 +181,11 @@ internal ref struct WireReader
             throw Unexpected(found);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private byte Take()
     {
-        if (_position >= _bytes.Length)
-            throw Truncated();
+        if ((uint)_position >= (uint)_bytes.Length)
+            ThrowTruncated();
         return _bytes[_position++];
     }
 
@@ -212,6 +217,9 @@ internal ref struct WireReader
     }
 
     private static EndOfStreamException Truncated() => new("The input ends before the value it announces.");
+
+    [DoesNotReturn]
+    private static void ThrowTruncated() => throw Truncated();
 
     private static RecordFormatException Unexpected(byte code) => new($"Unexpected type byte 0x{code:x2}.");
 }
