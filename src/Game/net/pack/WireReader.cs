@@ -130,11 +130,7 @@ internal ref struct WireReader
             MessagePackCode.Str32 => Take32(),
             _ => throw Unexpected(code),
         };
-        if (length > (uint)Remaining)
-            throw Truncated();
-        var text = _bytes.Slice(_position, (int)length);
-        _position += (int)length;
-        return text;
+        return Take(length);
     }
 
     /// <summary>Consumes the key if the input goes on with exactly its bytes.</summary>
@@ -189,31 +185,19 @@ internal ref struct WireReader
         return _bytes[_position++];
     }
 
-    private ushort Take16()
-    {
-        if (Remaining < 2)
-            throw Truncated();
-        var value = BinaryPrimitives.ReadUInt16BigEndian(_bytes.Slice(_position));
-        _position += 2;
-        return value;
-    }
+    private ushort Take16() => BinaryPrimitives.ReadUInt16BigEndian(Take(2));
 
-    private uint Take32()
-    {
-        if (Remaining < 4)
-            throw Truncated();
-        var value = BinaryPrimitives.ReadUInt32BigEndian(_bytes.Slice(_position));
-        _position += 4;
-        return value;
-    }
+    private uint Take32() => BinaryPrimitives.ReadUInt32BigEndian(Take(4));
 
-    private ulong Take64()
+    private ulong Take64() => BinaryPrimitives.ReadUInt64BigEndian(Take(8));
+
+    private ReadOnlySpan<byte> Take(uint count)
     {
-        if (Remaining < 8)
-            throw Truncated();
-        var value = BinaryPrimitives.ReadUInt64BigEndian(_bytes.Slice(_position));
-        _position += 8;
-        return value;
+        if (count > (uint)Remaining)
+            ThrowTruncated();
+        var taken = _bytes.Slice(_position, (int)count);
+        _position += (int)count;
+        return taken;
     }
 
     private static EndOfStreamException Truncated() => new("The input ends before the value it announces.");
