@@ -60,9 +60,9 @@ internal static class DryRun
                 Call<GlobalSetupAttribute>(instance);
                 foreach (var benchmark in benchmarks)
                 {
-                    Call<IterationSetupAttribute>(instance);
+                    Call<IterationSetupAttribute>(instance, benchmark);
                     Invoke(instance, benchmark);
-                    Call<IterationCleanupAttribute>(instance);
+                    Call<IterationCleanupAttribute>(instance, benchmark);
                     Console.WriteLine($"ran {type.Name}.{benchmark.Name}{(label.Length > 0 ? $" ({label})" : "")}");
                 }
             }
@@ -110,6 +110,17 @@ internal static class DryRun
     {
         foreach (var method in instance.GetType().GetMethods().Where(m => m.IsDefined(typeof(T))))
             Invoke(instance, method);
+    }
+
+    // An iteration's set-up or clean-up for this benchmark: one that names its targets serves only those.
+    private static void Call<T>(object instance, MethodInfo benchmark)
+        where T : TargetedAttribute
+    {
+        foreach (var method in instance.GetType().GetMethods())
+        {
+            if (method.GetCustomAttribute<T>() is { } attribute && (attribute.Targets.Length == 0 || attribute.Targets.Contains(benchmark.Name)))
+                Invoke(instance, method);
+        }
     }
 
     private static void TryCall<T>(object instance, ref int failures)

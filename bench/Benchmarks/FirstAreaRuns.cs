@@ -237,6 +237,7 @@ internal static class FirstAreaRuns
         battle.Resume();
         var frames = 0;
         var allocatedAtStart = GC.GetTotalAllocatedBytes(true);
+        var (collectionsAtStart, pausedAtStart) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         var (jittedAtStart, jitTimeAtStart) = (System.Runtime.JitInfo.GetCompiledMethodCount(true), System.Runtime.JitInfo.GetCompilationTime(true));
         boot.Host.Delta = 1f / 30f;
         var slowest = 0.0;
@@ -290,7 +291,7 @@ internal static class FirstAreaRuns
             if (++frames > 30 * 60 * 10)
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (frame {slowestFrame}, ran {slowestRan:F1} ms; the most the game's thread ran in one: {busiest:F1} ms, frame {busiestFrame}; frame 0: {firstMs:F1} ms, ran {firstRan:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB, collections {GC.CollectionCount(0) - collectionsAtStart} (paused {(GC.GetTotalPauseDuration() - pausedAtStart).TotalMilliseconds:F1} ms); compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (frame {slowestFrame}, ran {slowestRan:F1} ms; the most the game's thread ran in one: {busiest:F1} ms, frame {busiestFrame}; frame 0: {firstMs:F1} ms, ran {firstRan:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
         if (s_watch != null)
             TellFirstUses(name, fightFrom, starts, frames, slowTimes);
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();

@@ -78,38 +78,44 @@ internal static class LoadRun
         Console.WriteLine((peer == null ? "" : "| server ") + "| clients | requests | req/s | p50 ms | p99 ms | max ms | errors | state check | load avg |");
         Console.WriteLine((peer == null ? "" : "|---") + "|---|---|---|---|---|---|---|---|---|");
         var failed = false;
+        var undriven = new HashSet<string>(StringComparer.Ordinal);
         foreach (var count in clients)
         {
             foreach (var (name, assembly) in servers)
             {
-                var load = LoadAverage();
-                var row = RunAsync(assembly, count, TimeSpan.FromSeconds(seconds), think).GetAwaiter().GetResult();
-                Console.WriteLine((peer == null ? "" : $"| {name} ") + row.Line + $" {load} → {LoadAverage()} |");
+                var load = LoadAverage.LastMinute();
+                if (undriven.Contains(name))
+                {
+                    Console.WriteLine((peer == null ? "" : $"| {name} ") + $"| {count} | not run: as above |");
+                    continue;
+                }
+                Row row;
+                try
+                {
+                    row = RunAsync(assembly, count, TimeSpan.FromSeconds(seconds), think).GetAwaiter().GetResult();
+                }
+                catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+                {
+                    // A server that cannot be driven is told in its row, once; the other server's rows go on.
+                    Console.WriteLine((peer == null ? "" : $"| {name} ") + $"| {count} | not run: {e.Message} |");
+                    undriven.Add(name);
+                    failed = true;
+                    continue;
+                }
+                Console.WriteLine((peer == null ? "" : $"| {name} ") + row.Line + $" {load} → {LoadAverage.LastMinute()} |");
                 failed |= row.Errors > 0 || !row.StateHolds;
             }
         }
         return failed ? 1 : 0;
     }
 
-    // The machine's load over the last minute, as the system counts it (a shared machine slows every row it weighs on).
-    private static string LoadAverage()
-    {
-        try
-        {
-            return File.ReadAllText("/proc/loadavg").Split(' ')[0];
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return "?";
-        }
-    }
-
     private static async Task<Row> RunAsync(string assembly, int count, TimeSpan length, int think)
     {
         var root = Directory.CreateTempSubdirectory("bench-load-").FullName;
-        using var server = await ServerProcess.StartAsync(assembly, root);
+        ServerProcess? server = null;
         try
         {
+            server = await ServerProcess.StartAsync(assembly, root);
             using var handler = new SocketsHttpHandler { MaxConnectionsPerServer = count + 8, PooledConnectionLifetime = TimeSpan.FromMinutes(10) };
             using var http = new System.Net.Http.HttpClient(handler) { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(20) };
             var key = PurchaseReceipt.ReadKeyFile(server.KeyFile);
@@ -128,7 +134,7 @@ internal static class LoadRun
         }
         finally
         {
-            server.Stop();
+            server?.Dispose();
             try
             {
                 Directory.Delete(root, recursive: true);
@@ -384,26 +390,26 @@ internal static class LoadRun
             start.Environment["GAME_LocalServer__ContentFolder"] = MapBoot.ContentFolder;
             start.Environment["Logging__LogLevel__Default"] = "Warning";
             var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
-            Uri? address = null;
             process.ErrorDataReceived += (_, e) =>
             {
                 if (e.Data != null)
                     Console.Error.WriteLine("server: " + e.Data);
             };
             process.BeginErrorReadLine();
-            // The server names its address, then the key file it made: a store playing against it signs with that key.
-            while (await process.StandardOutput.ReadLineAsync() is { } line)
+            try
             {
-                if (line.StartsWith("LocalServer is listening on ", StringComparison.Ordinal))
-                    address = new Uri(line["LocalServer is listening on ".Length..]);
-                if (address != null && line.Contains(LocalServer.ReceiptKey.FileName, StringComparison.Ordinal))
-                {
-                    // The rest of its output is not read: drained so that it never blocks on a full pipe.
-                    _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-                    return new ServerProcess(process, address, Path.Combine(root, "server", LocalServer.ReceiptKey.FileName));
-                }
+                var address = await ServerAnnouncement.ReadAsync(process.StandardOutput, LocalServer.ReceiptKey.FileName, assembly);
+                // The rest of its output is not read: drained so that it never blocks on a full pipe.
+                _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+                return new ServerProcess(process, address, Path.Combine(root, "server", LocalServer.ReceiptKey.FileName));
             }
-            throw new InvalidOperationException($"The server ended before it listened (exit {process.ExitCode}).");
+            catch
+            {
+                if (!process.HasExited)
+                    process.Kill(entireProcessTree: true);
+                process.Dispose();
+                throw;
+            }
         }
 
         /// <summary>Ends the server at once, as a crash would: what it acknowledged is in its database all the same.</summary>

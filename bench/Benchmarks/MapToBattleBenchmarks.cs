@@ -6,8 +6,10 @@ namespace Benchmarks;
 
 /// <summary>
 /// The change from the world map to a battle: the quest start sent to the local server, the battle scene loaded
-/// with its preload (HUD, effects, stage, figures, music) and its characters made, until the battle may be shown.
-/// Each run starts on the map again with the act points filled up.
+/// with its preload (HUD, effects, stage, figures, music) and its characters made. <see cref="MapToReady"/> times it
+/// until the battle may be shown, the figure a player waits for; <see cref="MapToFight"/> until its fight runs, which
+/// adds the scene change's fade-in and the first wave's opening, both scripted. Each run starts on the map again with
+/// the act points filled up.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 10, invocationCount: 1)]
@@ -32,7 +34,19 @@ public class MapToBattleBenchmarks
     }
 
     [Benchmark]
-    public int MapToBattle() => ChangeToBattle(_boot).Frames;
+    public int MapToReady() => UntilReady(_boot).Frames;
+
+    /// <summary>Untimed: the battle made ready is played on to its fight, as the next change starts from one.</summary>
+    [IterationCleanup(Target = nameof(MapToReady))]
+    public void OnToTheFight() => UntilFight(_boot);
+
+    [Benchmark]
+    public int MapToFight()
+    {
+        var frames = UntilReady(_boot).Frames;
+        UntilFight(_boot);
+        return frames;
+    }
 
     /// <summary>What one change took: until the battle may be shown (frames, wall time, slowest frame) and until its fight runs.</summary>
     internal readonly record struct Change(int Frames, double ReadyMs, double SlowestMs, double FightMs);
@@ -40,10 +54,19 @@ public class MapToBattleBenchmarks
     /// <summary>Starts the quest from the map and steps until the battle may be shown, then until its fight runs.</summary>
     internal static Change ChangeToBattle(MapBoot _boot)
     {
+        var whole = Stopwatch.StartNew();
+        var (frames, slowest) = UntilReady(_boot);
+        var ready = whole.Elapsed.TotalMilliseconds;
+        UntilFight(_boot);
+        return new Change(frames, ready, slowest, whole.Elapsed.TotalMilliseconds);
+    }
+
+    /// <summary>Starts the quest from the map and steps until the battle may be shown: the frames and the slowest of them.</summary>
+    private static (int Frames, double SlowestMs) UntilReady(MapBoot _boot)
+    {
         var start = _boot.Host.Frame;
         var slowest = 0.0;
         var frame = Stopwatch.StartNew();
-        var whole = Stopwatch.StartNew();
         BattleConnectionUtility.StoryQuest("はじまりの草原", QuestId, Difficulty.Default, 0, 0, null,
             (_, status) => throw new InvalidOperationException($"The quest start was refused: {status}."), false);
         _boot.StepUntil(() =>
@@ -52,9 +75,8 @@ public class MapToBattleBenchmarks
             frame.Restart();
             return _boot.Battle is { isSetupReady: true };
         }, "the battle to be ready");
-        var frames = _boot.Host.Frame - start;
-        var ready = whole.Elapsed.TotalMilliseconds;
-        _boot.StepUntil(() => _boot.Battle?.IsBattle() == true, "the fight");
-        return new Change(frames, ready, slowest, whole.Elapsed.TotalMilliseconds);
+        return (_boot.Host.Frame - start, slowest);
     }
+
+    private static void UntilFight(MapBoot _boot) => _boot.StepUntil(() => _boot.Battle?.IsBattle() == true, "the fight");
 }

@@ -77,7 +77,7 @@ internal static class MemoryRun
         {
             if (line == null)
                 return;
-            var phase = StartupRuns.PhaseOf(line) ?? (line.Contains("Input: tap \"", StringComparison.Ordinal) ? line[line.IndexOf('"')..] : null);
+            var phase = PhaseLog.PhaseOf(line) ?? (line.Contains("Input: tap \"", StringComparison.Ordinal) ? line[line.IndexOf('"')..] : null);
             if (phase != null)
             {
                 lock (seen)

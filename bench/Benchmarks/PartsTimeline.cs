@@ -6,12 +6,35 @@ namespace Benchmarks;
 
 /// <summary>
 /// The start-up's own timeline: the game and its server in this process, headless, every frame 1/60 s of game
-/// time and no frame ever waiting for work (loads on workers are waited for, a request in flight holds the
-/// frames until its answer is in). The frames until each phase are then the fades, holds, window animations
-/// and per-frame steps the game is written to take, as if its work took no time.
+/// time and no game time ever passing for work (workers are waited for at each step, a request in flight holds
+/// the frames until its answer is in, and a frame stepped meanwhile only to hand back what it posted takes no
+/// game time). The game time until each phase is then the fades, holds, window animations and per-frame steps
+/// the game is written to take, as if its work took no time, the same on any machine at any load.
 /// </summary>
 internal static partial class PartsTimeline
 {
+    private const float Frame = 1f / 60f;
+
+    /// <summary>Prints the timeline of a fresh start and a returning player's tap to home, each phase in seconds of game time.</summary>
+    public static void Print()
+    {
+        var work = Directory.CreateTempSubdirectory("bench-timeline-").FullName;
+        try
+        {
+            var returning = Path.Combine(work, "returning");
+            StartupRuns.PrepareReturningPlayer(returning);
+            var fresh = Run(Path.Combine(work, "fresh"), tap: false);
+            var back = Run(StartupRuns.CopyOf(returning, Path.Combine(work, "returning-run")), tap: true);
+            Console.WriteLine("fresh start: " + string.Join(", ", fresh.OrderBy(p => p.Value).Select(p => $"{p.Key} {p.Value:F2} s")));
+            Console.WriteLine("returning player: " + string.Join(", ", back.OrderBy(p => p.Value).Select(p => $"{p.Key} {p.Value:F2} s")) +
+                $"; tap to home {back["home"] - back["tapped"]:F2} s");
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
     /// <summary>Seconds of game time from the first frame to each start-up phase; a returning player is tapped in once the tap screen is up.</summary>
     public static Dictionary<string, double> Run(string root, bool tap)
     {
@@ -24,7 +47,7 @@ internal static partial class PartsTimeline
             host.World.Log.Sink = (_, message) =>
             {
                 if (PhaseLine().Match(message) is { Success: true } m)
-                    phases.TryAdd(m.Groups[1].Value, host.Frame * (double)host.Delta);
+                    phases.TryAdd(m.Groups[1].Value, host.World.Time.UnscaledTime);
             };
             host.World.Services.Set(new StartupTimeline(host.World.Log));
             var requests = new WatchedRequests(new HttpWebRequests(host.World.MainThread, host.World.Log));
@@ -62,8 +85,12 @@ internal static partial class PartsTimeline
             // A request's answer is handed to the main thread: until it is there, game time stands still.
             while (requests.AnyUnanswered && host.World.MainThread.Pending == 0 && DateTime.UtcNow < deadline)
                 Thread.Sleep(1);
+            // A frame stepped only to hand back what work in flight posted (a request's progress) is an artefact of
+            // work taking time: it runs with no game time. Workers are waited for by the host at each step.
+            host.Delta = requests.AnyUnanswered ? 0f : Frame;
             host.Step();
         }
+        host.Delta = Frame;
     }
 
     [GeneratedRegex(@"^Start-up: (.+?) at ")]

@@ -146,6 +146,19 @@ if (args is ["dry"] or ["dry", _])
     Environment.ExitCode = args.Length == 1 ? Benchmarks.DryRun.Run() : Benchmarks.DryRun.RunClass(args[1]);
     return;
 }
+// "timeline": the game's own start-up timeline (game time, no work taking any) of a fresh start and of a returning
+// player's tap to home, as the start-up runs print it beside their figures.
+if (args is ["timeline"])
+{
+    Benchmarks.PartsTimeline.Print();
+    return;
+}
+// "codecs [ARGS]": the codec benchmarks under the game's runtime settings and again under the runtime's defaults.
+if (args.Length >= 1 && args[0] == "codecs")
+{
+    Environment.ExitCode = Benchmarks.CodecRuns.Run(args[1..]);
+    return;
+}
 // "load --clients N [N ...] --seconds S [--think MS] [--dry]": many players at once against the local server run
 // alone; prints a row per client count (requests/s, latencies, errors, the players' state checked afterwards).
 if (args.Length >= 1 && args[0] == "load")

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Engine;
 using Engine.Tests.Desktop.Window;
 
@@ -14,12 +13,11 @@ namespace Benchmarks;
 /// and the window's working set at home. The returning player is made by this build; a build whose content differs
 /// needs one made by its own code (BEFORE_RETURNING: its client and server folders), else it stops at the download.
 /// Beside each run, the floor: a bare window of the same size clearing once (bench/WindowFloor), what of the first
-/// frame is the platform's (runtime, window system, GL context) on this machine at this load.
+/// frame is the platform's (runtime, window system, GL context) on this machine at this load. A build that logs
+/// fewer phases, or none (an older one), is read for what it logs; the rest stays empty, with a note why.
 /// </summary>
-internal static partial class StartupRuns
+internal static class StartupRuns
 {
-    private static readonly string[] Phases = ["first frame", "game started", "logo", "content ready", "server ready", "tap screen"];
-
     public static void Run(string before, string after, int runs, string? beforeReturning = null)
     {
         var work = Directory.CreateTempSubdirectory("bench-startup-").FullName;
@@ -32,9 +30,9 @@ internal static partial class StartupRuns
             var tapTimeline = PartsTimeline.Run(CopyOf(returning, Path.Combine(work, "timeline-returning")), tap: true);
 
             var builds = new[] { ("before", before), ("after", after) };
-            var results = builds.ToDictionary(b => b.Item1, _ => new List<Result>());
+            var results = builds.ToDictionary(b => b.Item1, _ => new List<StartupResult>());
             var floors = new List<double?>();
-            var load = new List<string> { Load() };
+            var load = new List<string> { LoadAverage.Now() };
             for (var run = 1; run <= runs; run++)
             {
                 floors.Add(FirstFrameOfFloor());
@@ -46,14 +44,15 @@ internal static partial class StartupRuns
                     // The returning player plays against the content this build has cached.
                     var player = name == "before" && beforeReturning != null ? beforeReturning : returning;
                     var back = Start(exe, CopyOf(player, root + "-returning"), tap: true, Path.Combine(root, "content"));
-                    results[name].Add(new Result(cold, warm, back));
+                    results[name].Add(new StartupResult(cold, warm, back));
                     Console.WriteLine($"run {run} {name}: first frame {cold.At("first frame")}/{warm.At("first frame")} s, " +
-                        $"tap screen {cold.At("tap screen")}/{warm.At("tap screen")} s, tap to home {back.TapToHome} s, home {back.HomeMegabytes} MB");
+                        $"tap screen {cold.At("tap screen")}/{warm.At("tap screen")} s, tap to home {back.TapToHome?.ToString("F2", CultureInfo.InvariantCulture) ?? "-"} s, home {back.HomeMegabytes?.ToString("F1", CultureInfo.InvariantCulture) ?? "-"} MB" +
+                        string.Concat(new[] { cold, warm, back }.Select(s => s.Note).OfType<string>().Distinct().Select(n => $" ({n})")));
                 }
                 Console.WriteLine($"run {run} floor: first frame {floors[^1]:F2} s");
             }
-            load.Add(Load());
-            Print(timeline, tapTimeline, results["before"], results["after"], floors);
+            load.Add(LoadAverage.Now());
+            StartupReport.Print(Console.Out, timeline, tapTimeline, results["before"], results["after"], floors);
             Console.WriteLine($"Load average (1, 5, 15 min) at the first run and after the last: {load[0]}; {load[1]}.");
         }
         finally
@@ -83,33 +82,28 @@ internal static partial class StartupRuns
         boot.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
+    /// <summary>One start of the build; a phase it does not log is left out, with a note why.</summary>
     private static Started Start(string exe, string root, bool tap, string? content = null)
     {
         var info = new ProcessStartInfo(exe) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         SetFolders(info, root, content);
-        var seen = new Dictionary<string, double>(StringComparer.Ordinal);
-        var clock = Stopwatch.StartNew();
+        var log = new PhaseLog();
         using var process = Process.Start(info)!;
-        process.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data != null && PhaseOf(e.Data) is { } phase)
-            {
-                lock (seen)
-                    seen.TryAdd(phase, clock.Elapsed.TotalSeconds);
-            }
-        };
+        process.ErrorDataReceived += (_, e) => log.Read(e.Data);
         process.OutputDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
+        int? ExitCode() => process.HasExited ? process.ExitCode : null;
         try
         {
-            Wait(process, seen, "tap screen");
+            if (log.WaitFor("tap screen", ExitCode) is { } notAtTapScreen)
+                return new Started(log.Snapshot(), null, notAtTapScreen);
             if (!tap)
-                return new Started(Snapshot(seen), null);
+                return new Started(log.Snapshot(), null);
             using (var pointer = new XPointer())
             {
                 // The game's picture fills the screen: its middle is the tap screen's.
-                while (!Has(seen, "tapped") && !process.HasExited && clock.Elapsed < TimeSpan.FromMinutes(2))
+                while (!log.Has("tapped") && !process.HasExited && log.Elapsed < PhaseLog.Limit.TotalSeconds)
                 {
                     pointer.Set(640, 360, true);
                     Thread.Sleep(50);
@@ -117,10 +111,11 @@ internal static partial class StartupRuns
                     Thread.Sleep(150);
                 }
             }
-            Wait(process, seen, "home");
+            if (log.WaitFor("home", ExitCode) is { } notHome)
+                return new Started(log.Snapshot(), null, notHome);
             // Settled at home: what the window keeps.
             Thread.Sleep(5000);
-            return new Started(Snapshot(seen), WorkingSetMegabytes(process.Id));
+            return new Started(log.Snapshot(), WorkingSetMegabytes(process.Id));
         }
         finally
         {
@@ -146,7 +141,7 @@ internal static partial class StartupRuns
         double? seen = null;
         process.ErrorDataReceived += (_, e) =>
         {
-            if (e.Data != null && PhaseOf(e.Data) == "first frame")
+            if (e.Data != null && PhaseLog.PhaseOf(e.Data) == "first frame")
                 seen ??= clock.Elapsed.TotalSeconds;
         };
         process.OutputDataReceived += (_, _) => { };
@@ -158,8 +153,6 @@ internal static partial class StartupRuns
         return seen;
     }
 
-    private static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "-";
-
     /// <summary>Every folder of the game started by <paramref name="info"/> under <paramref name="root"/>, its content in <paramref name="content"/> if given.</summary>
     public static void SetFolders(ProcessStartInfo info, string root, string? content)
     {
@@ -170,34 +163,6 @@ internal static partial class StartupRuns
         info.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(root, "server");
         info.Environment["GAME_LocalServer__ContentFolder"] = content ?? Path.Combine(root, "content");
         info.Environment["ALSOFT_DRIVERS"] = "null";
-    }
-
-    /// <summary>The start-up phase a line of the game's log names, if it is one.</summary>
-    public static string? PhaseOf(string line) => PhaseLine().Match(line) is { Success: true } m ? m.Groups[1].Value : null;
-
-    private static void Wait(Process process, Dictionary<string, double> seen, string phase)
-    {
-        var deadline = Stopwatch.StartNew();
-        while (!Has(seen, phase))
-        {
-            if (process.HasExited)
-                throw new InvalidOperationException($"The game ended (exit code {process.ExitCode}) before \"{phase}\".");
-            if (deadline.Elapsed > TimeSpan.FromMinutes(2))
-                throw new TimeoutException($"The game did not reach \"{phase}\" within two minutes.");
-            Thread.Sleep(10);
-        }
-    }
-
-    private static bool Has(Dictionary<string, double> seen, string phase)
-    {
-        lock (seen)
-            return seen.ContainsKey(phase);
-    }
-
-    private static Dictionary<string, double> Snapshot(Dictionary<string, double> seen)
-    {
-        lock (seen)
-            return new Dictionary<string, double>(seen, StringComparer.Ordinal);
     }
 
     private static double WorkingSetMegabytes(int pid)
@@ -216,45 +181,4 @@ internal static partial class StartupRuns
         }
         return copy;
     }
-
-    private static void Print(Dictionary<string, double> timeline, Dictionary<string, double> tapTimeline, List<Result> before, List<Result> after, List<double?> floors)
-    {
-        static string Median(IEnumerable<double?> values)
-        {
-            var sorted = values.OfType<double>().Order().ToList();
-            return sorted.Count == 0 ? "-" : sorted[sorted.Count / 2].ToString("F2", CultureInfo.InvariantCulture);
-        }
-        string Cell(List<Result> results, Func<Result, double?> value) => Median(results.Select(value));
-        Console.WriteLine();
-        Console.WriteLine($"Medians of {before.Count} runs, seconds since the process was started (the timeline: game time from its first frame, no work taking time; " +
-            "the floor: a bare window of the same size clearing once).");
-        Console.WriteLine("| phase | timeline | floor | before cold | after cold | before warm | after warm |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
-        foreach (var phase in Phases)
-        {
-            var line = timeline.TryGetValue(phase, out var t) ? t.ToString("F2", CultureInfo.InvariantCulture) : "-";
-            var floor = phase == "first frame" ? Median(floors) : "";
-            Console.WriteLine($"| {phase} | {line} | {floor} | {Cell(before, r => r.Cold.Phases.GetValueOrDefault(phase))} | {Cell(after, r => r.Cold.Phases.GetValueOrDefault(phase))} | " +
-                $"{Cell(before, r => r.Warm.Phases.GetValueOrDefault(phase))} | {Cell(after, r => r.Warm.Phases.GetValueOrDefault(phase))} |");
-        }
-        Console.WriteLine();
-        Console.WriteLine("| returning player | timeline | before | after |");
-        Console.WriteLine("|---|---:|---:|---:|");
-        var tapWaits = tapTimeline["home"] - tapTimeline["tapped"];
-        Console.WriteLine($"| tap screen | {tapTimeline["tap screen"]:F2} | {Cell(before, r => r.Back.Phases["tap screen"])} | {Cell(after, r => r.Back.Phases["tap screen"])} |");
-        Console.WriteLine($"| tap to home | {tapWaits:F2} | {Cell(before, r => r.Back.TapToHome)} | {Cell(after, r => r.Back.TapToHome)} |");
-        Console.WriteLine($"| window working set at home + 5 s (MB) | | {Cell(before, r => r.Back.HomeMegabytes)} | {Cell(after, r => r.Back.HomeMegabytes)} |");
-    }
-
-    [GeneratedRegex(@"Start-up: (.+?) at \d")]
-    private static partial Regex PhaseLine();
-
-    private sealed record Started(Dictionary<string, double> Phases, double? HomeMegabytes)
-    {
-        public double? TapToHome => Phases.TryGetValue("home", out var home) && Phases.TryGetValue("tapped", out var tapped) ? home - tapped : null;
-
-        public string At(string phase) => Phases.TryGetValue(phase, out var s) ? s.ToString("F2", CultureInfo.InvariantCulture) : "-";
-    }
-
-    private sealed record Result(Started Cold, Started Warm, Started Back);
 }

@@ -13,11 +13,8 @@ public sealed class MainThreadQueue
     public void Post(Action action) => _queue.Enqueue(action);
 
     /// <summary>Runs work on a worker and hands its result (or its exception) back on the main thread.</summary>
-    public Task RunOnWorker<T>(Func<T> work, Action<T> onDone, Action<Exception>? onError = null)
-    {
-        lock (_workersLock)
-            _runningWorkers++;
-        return Task.Run(() =>
+    public Task RunOnWorker<T>(Func<T> work, Action<T> onDone, Action<Exception>? onError = null) =>
+        RunCounted(() =>
         {
             try
             {
@@ -33,6 +30,23 @@ public sealed class MainThreadQueue
                     else
                         throw new InvalidOperationException("A worker task failed and nobody handled it.", e);
                 });
+            }
+            return true;
+        });
+
+    /// <summary>
+    /// Runs work on a worker and gives its task, for a caller that polls it; the work counts among the running
+    /// workers until it ends, so a host that waits for workers waits for it too.
+    /// </summary>
+    public Task<T> RunCounted<T>(Func<T> work)
+    {
+        lock (_workersLock)
+            _runningWorkers++;
+        return Task.Run(() =>
+        {
+            try
+            {
+                return work();
             }
             finally
             {

@@ -119,8 +119,9 @@ public partial class DataManager
         Optional<SubTutorialData, ISubTutorialData>("m_SubTutorialDatas", d => d.subTutorialDatas, (m, t) => m.subTutorialDatas = t),
     ];
 
-    private static OptionalStep Optional<TElement, TValue>(string _field, Func<ConnectionMasterData, TElement[]?> _source, Action<DataManager, Dictionary<int, TValue>> _assign)
-        where TElement : class, TValue, IKey =>
+    private static OptionalStep Optional<TElement, TValue>(string _field, Func<ConnectionMasterData, TElement[]?> _source, Action<DataManager, MasterDictionary<TValue>> _assign)
+        where TElement : class, TValue, IKey
+        where TValue : class =>
         new((manager, data) =>
         {
             if (_source(data) is not { } array)
@@ -136,13 +137,14 @@ public partial class DataManager
         string _field,
         Func<ConnectionMasterData, TElement[]?> _source,
         Func<TElement, TInner?> _inner,
-        Action<DataManager, Dictionary<int, TValue>> _assignFirst,
-        Action<DataManager, Dictionary<int, TElement>> _assignCache)
+        Action<DataManager, MasterDictionary<TValue>> _assignFirst,
+        Action<DataManager, MasterDictionary<TElement>> _assignCache)
         where TElement : class
-        where TInner : class, TValue, IKey =>
+        where TInner : class, TValue, IKey
+        where TValue : class =>
         new(
             (manager, data) => _assignFirst(manager, InnerTable<TElement, TInner, TValue>(Mandatory(_source(data), _field), _field, _inner)),
-            (manager, data) => _assignCache(manager, Table<TElement, TElement>(Mandatory(_source(data), _field), _field, _inner)));
+            (manager, data) => _assignCache(manager, CacheTable(Mandatory(_source(data), _field), _field, _inner)));
 
     /// <summary>One mandatory array: the table of its inner records, and later the cache table of its whole elements.</summary>
     private sealed record RequiredStep(Action<DataManager, ConnectionMasterData> BuildFirst, Action<DataManager, ConnectionMasterData> BuildCache);
@@ -150,49 +152,63 @@ public partial class DataManager
     private static T[] Mandatory<T>(T[]? array, string field) =>
         array ?? throw new InvalidDataException($"The master data has no {field}; the table build needs it.");
 
-    private static IEnumerable<MissionStageData> NestedMissionStages(StageMData[] stages)
+    /// <summary>The missions of every stage, stage by stage, in one array.</summary>
+    private static MissionStageData[] NestedMissionStages(StageMData[] stages)
     {
+        var count = 0;
+        foreach (var stage in stages)
+            count += (stage?.missionStageDatas ?? throw new InvalidDataException("A stage of m_StageDatas has no missionStageDatas.")).Length;
+        var missions = new MissionStageData[count];
+        var at = 0;
         foreach (var stage in stages)
         {
-            var nested = stage?.missionStageDatas ?? throw new InvalidDataException("A stage of m_StageDatas has no missionStageDatas.");
-            foreach (var mission in nested)
-                yield return mission;
+            stage.missionStageDatas!.CopyTo(missions, at);
+            at += stage.missionStageDatas!.Length;
         }
+        return missions;
     }
 
-    /// <summary>A new table of the elements under their own keys, in array order.</summary>
-    private static Dictionary<int, TValue> Table<TElement, TValue>(IEnumerable<TElement?> source, string field)
-        where TElement : class, TValue, IKey =>
-        Table<TElement, TValue>(source, field, e => e);
+    /// <summary>A new table of the elements under their own keys, in array order, over the array itself.</summary>
+    private static MasterDictionary<TValue> Table<TElement, TValue>(TElement[] source, string field)
+        where TElement : class, TValue, IKey
+        where TValue : class
+    {
+        var keys = new int[source.Length];
+        for (var i = 0; i < source.Length; i++)
+            keys[i] = (source[i] ?? throw EmptyElement(field)).key;
+        return new MasterDictionary<TValue>(source, Index(keys, field));
+    }
 
     /// <summary>A new table of the records inside the elements, under the inner records' keys.</summary>
-    private static Dictionary<int, TValue> InnerTable<TElement, TInner, TValue>(IEnumerable<TElement?> source, string field, Func<TElement, TInner?> inner)
+    private static MasterDictionary<TValue> InnerTable<TElement, TInner, TValue>(TElement[] source, string field, Func<TElement, TInner?> inner)
         where TElement : class
         where TInner : class, TValue, IKey
+        where TValue : class
     {
-        var table = new Dictionary<int, TValue>();
-        foreach (var element in source)
+        var records = new TValue[source.Length];
+        var keys = new int[source.Length];
+        for (var i = 0; i < source.Length; i++)
         {
-            var record = (element == null ? null : inner(element))
-                ?? throw new InvalidDataException($"{field} holds an empty element.");
-            if (!table.TryAdd(record.key, record))
-                throw new InvalidDataException($"{field} holds the key {record.key} twice.");
+            var record = (source[i] is { } element ? inner(element) : null) ?? throw EmptyElement(field);
+            records[i] = record;
+            keys[i] = record.key;
         }
-        return table;
+        return new MasterDictionary<TValue>(records, Index(keys, field));
     }
 
     /// <summary>A new table of the whole elements keyed through a record inside each of them.</summary>
-    private static Dictionary<int, TValue> Table<TElement, TValue>(IEnumerable<TElement?> source, string field, Func<TElement, IKey?> keyOf)
-        where TElement : class, TValue
+    private static MasterDictionary<TElement> CacheTable<TElement, TInner>(TElement[] source, string field, Func<TElement, TInner?> inner)
+        where TElement : class
+        where TInner : class, IKey
     {
-        var table = new Dictionary<int, TValue>();
-        foreach (var element in source)
-        {
-            var keyed = (element == null ? null : keyOf(element))
-                ?? throw new InvalidDataException($"{field} holds an empty element.");
-            if (!table.TryAdd(keyed.key, element!))
-                throw new InvalidDataException($"{field} holds the key {keyed.key} twice.");
-        }
-        return table;
+        var keys = new int[source.Length];
+        for (var i = 0; i < source.Length; i++)
+            keys[i] = ((source[i] is { } element ? inner(element) : null) ?? throw EmptyElement(field)).key;
+        return new MasterDictionary<TElement>(source, Index(keys, field));
     }
+
+    private static MasterKeyIndex Index(int[] keys, string field) =>
+        MasterKeyIndex.TryCreate(keys, out var repeated) ?? throw new InvalidDataException($"{field} holds the key {repeated} twice.");
+
+    private static InvalidDataException EmptyElement(string field) => new($"{field} holds an empty element.");
 }

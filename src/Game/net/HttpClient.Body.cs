@@ -59,7 +59,8 @@ public sealed partial class HttpClient
         return ObjectPacker.UnpackEx<T>(plain);
     }
 
-    public Task<T?> UnpackAsync<T>(byte[] packData) => Task.Run(() => Unpack<T>(packData));
+    /// <summary>The same decoding on a worker, counted among <see cref="Workers"/>' running ones while it runs.</summary>
+    public Task<T?> UnpackAsync<T>(byte[] packData) => Workers.RunCounted(() => Unpack<T>(packData));
 
     private List<KeyValuePair<string, string>> BodyFields(Parameter parameter)
     {

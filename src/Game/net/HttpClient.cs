@@ -57,6 +57,9 @@ public sealed partial class HttpClient : IDisposable
 
     public string HostUrl { get; }
 
+    /// <summary>Where answers are decoded off the main thread: the world's queue, so that a host waiting for its workers waits for them.</summary>
+    public MainThreadQueue Workers { get; init; } = new();
+
     public string RegisterUri { get; }
 
     /// <summary>The login identity, or none.</summary>

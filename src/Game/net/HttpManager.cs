@@ -62,6 +62,7 @@ public partial class HttpManager : RootBehaviour, IManager, IDisposable
             World.Log)
         {
             ServerTimestamp = TimeData.SetTimestamp,
+            Workers = World.MainThread,
         };
         if (PlayerPrefsController.LoadAuthData() is { } stored)
             _httpClient.SetAuthData(stored);

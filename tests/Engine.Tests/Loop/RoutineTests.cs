@@ -134,6 +134,29 @@ public class RoutineTests
         Assert.Equal(mainThread, seenOn);
     }
 
+    // A task the game polls (an answer decoded off the main thread) holds a headless step as a worker does,
+    // so the frame that sees it done is the same on any machine.
+    [Fact]
+    public void APolledWorkerTaskCountsAsRunningUntilItEndsAndAStepWaitsForIt()
+    {
+        using var gate = new ManualResetEventSlim();
+        var task = World.MainThread.RunCounted(() =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            Thread.Sleep(50);
+            return 7;
+        });
+        Assert.Equal(1, World.MainThread.RunningWorkers);
+        Assert.False(World.MainThread.WaitForWorkers(TimeSpan.FromMilliseconds(20)));
+
+        gate.Set();
+        _host.Step();
+
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.Equal(7, task.Result);
+        Assert.Equal(0, World.MainThread.RunningWorkers);
+    }
+
     private sealed class TestOperation : AsyncOperation
     {
         public void Done() => Finish();

@@ -136,6 +136,10 @@ public sealed class SampleBattleDataTests : IDisposable
 
     /// <summary>The references (table, key) that name no record; key -1 stands for "no reference".</summary>
     private static IEnumerable<string> Missing(string owner, params (object? Table, int Key)[] refs) =>
-        refs.Where(r => r.Key != -1 && !(r.Table is System.Collections.IDictionary table && table.Contains(r.Key)))
-            .Select(r => $"{owner} -> {r.Key}");
+        refs.Where(r => r.Key != -1 && !Contains(r.Table, r.Key)).Select(r => $"{owner} -> {r.Key}");
+
+    // The tables differ in their record types: the key is looked up through the table's read-only dictionary type.
+    private static bool Contains(object? table, int key) =>
+        table?.GetType().GetInterface(typeof(IReadOnlyDictionary<,>).Name) is { } dictionary
+        && (bool)dictionary.GetMethod(nameof(IReadOnlyDictionary<int, int>.ContainsKey))!.Invoke(table, [key])!;
 }

@@ -24,7 +24,7 @@ internal sealed class ArrayCodec<TElement> : PackCodec<TElement[]?>
             _element.Write(ref writer, value[i]);
     }
 
-    public override TElement[]? Read(ref MessagePackReader reader)
+    public override TElement[]? Read(ref WireReader reader)
     {
         if (reader.TryReadNil())
             return null;

@@ -37,7 +37,7 @@ internal sealed class InterfaceCodec<TInterface> : PackCodec<TInterface?>
         entry.Codec.WriteBoxed(ref writer, value);
     }
 
-    public override TInterface? Read(ref MessagePackReader reader)
+    public override TInterface? Read(ref WireReader reader)
     {
         if (reader.TryReadNil())
             return null;
@@ -47,21 +47,18 @@ internal sealed class InterfaceCodec<TInterface> : PackCodec<TInterface?>
         var code = reader.NextCode;
         if (!WireForm.IsText(code))
             throw RecordFormatException.Unexpected($"a class name for {typeof(TInterface).Name}", code);
-        var name = reader.ReadStringSequence()!.Value;
-        var entry = Find(name)
+        var entry = Find(reader.ReadStringBytes())
             ?? throw new RecordFormatException($"The class named on the wire is not accepted for {typeof(TInterface).Name}.");
         var value = (TInterface?)entry.Codec.ReadBoxed(ref reader);
         WireForm.Leave(ref reader);
         return value;
     }
 
-    private Entry? Find(System.Buffers.ReadOnlySequence<byte> name)
+    private Entry? Find(ReadOnlySpan<byte> name)
     {
-        if (!name.IsSingleSegment)
-            return null;
         foreach (var entry in _entries)
         {
-            if (name.FirstSpan.SequenceEqual(entry.NameUtf8))
+            if (name.SequenceEqual(entry.NameUtf8))
                 return entry;
         }
         return null;

@@ -24,7 +24,7 @@ internal sealed class ListCodec<TElement> : PackCodec<List<TElement>?>
             _element.Write(ref writer, item);
     }
 
-    public override List<TElement>? Read(ref MessagePackReader reader)
+    public override List<TElement>? Read(ref WireReader reader)
     {
         if (reader.TryReadNil())
             return null;

@@ -44,7 +44,7 @@ public static class ObjectPacker
     /// </summary>
     public static T? UnpackEx<T>(ReadOnlyMemory<byte> bytes)
     {
-        var reader = new MessagePackReader(bytes);
+        var reader = new WireReader(bytes.Span);
         try
         {
             return Cached<T>.Codec.Read(ref reader);

@@ -7,7 +7,7 @@ internal abstract class PackCodec
 {
     public abstract void WriteBoxed(ref MessagePackWriter writer, object? value);
 
-    public abstract object? ReadBoxed(ref MessagePackReader reader);
+    public abstract object? ReadBoxed(ref WireReader reader);
 }
 
 /// <summary>The typed form, so that fields are written and read without boxing.</summary>
@@ -15,9 +15,9 @@ internal abstract class PackCodec<T> : PackCodec
 {
     public abstract void Write(ref MessagePackWriter writer, T value);
 
-    public abstract T Read(ref MessagePackReader reader);
+    public abstract T Read(ref WireReader reader);
 
     public override void WriteBoxed(ref MessagePackWriter writer, object? value) => Write(ref writer, (T)value!);
 
-    public override object? ReadBoxed(ref MessagePackReader reader) => Read(ref reader);
+    public override object? ReadBoxed(ref WireReader reader) => Read(ref reader);
 }

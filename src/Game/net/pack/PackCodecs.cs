@@ -86,7 +86,7 @@ internal static class PackCodecs
     }
 
     private static RecordField<TField> CreateTypedField<TField>(string key, FieldInfo field, PackCodec codec) =>
-        new(key, FieldAccessors.Getter<TField>(field), FieldAccessors.Setter<TField>(field), (PackCodec<TField>)codec);
+        new(key, field, FieldAccessors.Getter<TField>(field), (PackCodec<TField>)codec);
 
     /// <summary>Like <see cref="Resolve"/>, but an interface (or an array or list of one) takes the field's class list.</summary>
     private static PackCodec FieldCodec(FieldInfo field, Type type)

@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Runtime.CompilerServices;
 using MessagePack;
 
 namespace Game;
@@ -11,9 +9,21 @@ namespace Game;
 internal sealed class RecordCodec<T> : PackCodec<T>
 {
     private RecordField[] _fields = [];
+    private PackCodec[] _codecs = [];
+    private WireKey[] _keys = [];
+    private RecordReader.ReadFields<T> _readFields = null!;
 
     /// <summary>Set once, after the field codecs exist (a record may refer to itself).</summary>
-    internal void SetFields(RecordField[] fields) => _fields = fields;
+    internal void SetFields(RecordField[] fields)
+    {
+        _fields = fields;
+        _codecs = Array.ConvertAll(fields, f => f.Codec);
+        _keys = Array.ConvertAll(fields, f => f.WireKey);
+        _readFields = RecordReader.Emit(this, fields);
+    }
+
+    /// <summary>The field codecs by field index, which the emitted reader calls.</summary>
+    internal PackCodec[] Codecs => _codecs;
 
     public override void Write(ref MessagePackWriter writer, T value)
     {
@@ -32,55 +42,57 @@ internal sealed class RecordCodec<T> : PackCodec<T>
         }
     }
 
-    public override T Read(ref MessagePackReader reader)
+    public override T Read(ref WireReader reader)
     {
         if (reader.TryReadNil())
             return default!;
         var count = WireForm.ReadMapHeader(ref reader, typeof(T).Name);
-        var owner = RuntimeHelpers.GetUninitializedObject(typeof(T));
-        RecordField? current = null;
+        var current = -1; // the field whose value is being read; none while its key is
+        T record;
         try
         {
-            for (var i = 0; i < count; i++)
-            {
-                current = null; // a bad key belongs to no field
-                current = FindField(ref reader, i);
-                current.Read(owner, ref reader);
-            }
+            record = _readFields(ref reader, count, ref current);
         }
         catch (RecordFormatException e)
         {
-            if (current != null)
-                e.PrependPath(current.Name);
+            if (current >= 0)
+                e.PrependPath(_fields[current].Name);
             throw;
         }
         catch (Exception e) when (RecordFormatException.IsDecodeError(e))
         {
             var wrapped = new RecordFormatException($"Cannot decode {typeof(T).Name}: {e.Message}", e);
-            if (current != null)
-                wrapped.PrependPath(current.Name);
+            if (current >= 0)
+                wrapped.PrependPath(_fields[current].Name);
             throw wrapped;
         }
         WireForm.Leave(ref reader);
-        return (T)owner;
+        return record;
     }
 
-    private RecordField FindField(ref MessagePackReader reader, int index)
+    /// <summary>Reads the key of the entry at <paramref name="index"/> of the map and returns its field's index.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    internal int FindField(ref WireReader reader, int index)
+    {
+        // Senders write keys in declaration order and in the shortest form, as this codec does, so the
+        // entry at the same index nearly always carries exactly the bytes of that field's key.
+        var keys = _keys;
+        if ((uint)index < (uint)keys.Length && reader.TrySkip(in keys[index]))
+            return index;
+        return FindFieldByName(ref reader);
+    }
+
+    private int FindFieldByName(ref WireReader reader)
     {
         var code = reader.NextCode;
         if (!WireForm.IsText(code))
             throw RecordFormatException.Unexpected($"a text key in {typeof(T).Name}", code);
-        ReadOnlySpan<byte> key;
-        if (!reader.TryReadStringSpan(out key))
-            key = reader.ReadStringSequence()!.Value.ToArray();
+        var key = reader.ReadStringBytes();
         var fields = _fields;
-        // Senders write keys in declaration order, so the entry at the same index nearly always matches.
-        if (index < fields.Length && key.SequenceEqual(fields[index].NameUtf8))
-            return fields[index];
-        foreach (var field in fields)
+        for (var i = 0; i < fields.Length; i++)
         {
-            if (key.SequenceEqual(field.NameUtf8))
-                return field;
+            if (key.SequenceEqual(fields[i].NameUtf8))
+                return i;
         }
         var text = System.Text.Encoding.UTF8.GetString(key.Length > 80 ? key[..80] : key);
         throw new RecordFormatException($"{typeof(T).Name} has no field \"{text}\".");

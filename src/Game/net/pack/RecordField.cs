@@ -1,3 +1,4 @@
+using System.Reflection;
 using MessagePack;
 
 namespace Game;
@@ -5,11 +6,14 @@ namespace Game;
 /// <summary>One entry of a record's map: its key, pre-encoded, and how its value is packed.</summary>
 internal abstract class RecordField
 {
-    protected RecordField(string name)
+    protected RecordField(string name, FieldInfo field, PackCodec codec)
     {
         Name = name;
         NameUtf8 = System.Text.Encoding.UTF8.GetBytes(name);
         Key = EncodeKey(name);
+        WireKey = new WireKey(Key);
+        Field = field;
+        Codec = codec;
     }
 
     public string Name { get; }
@@ -20,9 +24,16 @@ internal abstract class RecordField
     /// <summary>The key as written: raw header and bytes.</summary>
     public byte[] Key { get; }
 
-    public abstract void Write(object owner, ref MessagePackWriter writer);
+    /// <summary>The key as the reader looks for it.</summary>
+    public WireKey WireKey { get; }
 
-    public abstract void Read(object owner, ref MessagePackReader reader);
+    /// <summary>The field the value is read into.</summary>
+    public FieldInfo Field { get; }
+
+    /// <summary>The codec of the field's declared type (or of the classes an interface-typed field lists).</summary>
+    public PackCodec Codec { get; }
+
+    public abstract void Write(object owner, ref MessagePackWriter writer);
 
     internal static byte[] EncodeKey(string name)
     {
@@ -38,18 +49,14 @@ internal abstract class RecordField
 internal sealed class RecordField<TField> : RecordField
 {
     private readonly Func<object, TField> _get;
-    private readonly Action<object, TField> _set;
     private readonly PackCodec<TField> _codec;
 
-    public RecordField(string name, Func<object, TField> get, Action<object, TField> set, PackCodec<TField> codec)
-        : base(name)
+    public RecordField(string name, FieldInfo field, Func<object, TField> get, PackCodec<TField> codec)
+        : base(name, field, codec)
     {
         _get = get;
-        _set = set;
         _codec = codec;
     }
 
     public override void Write(object owner, ref MessagePackWriter writer) => _codec.Write(ref writer, _get(owner));
-
-    public override void Read(object owner, ref MessagePackReader reader) => _set(owner, _codec.Read(ref reader));
 }

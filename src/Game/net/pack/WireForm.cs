@@ -44,34 +44,31 @@ internal static class WireForm
     }
 
     /// <summary>Reads an array or map header and enters one nesting level.</summary>
-    public static int ReadArrayHeader(ref MessagePackReader reader, string what)
+    public static int ReadArrayHeader(ref WireReader reader, string what)
     {
         var code = reader.NextCode;
         if (!IsArray(code))
             throw RecordFormatException.Unexpected($"an array for {what}", code);
-        var count = reader.ReadArrayHeader();
-        Enter(ref reader, count);
-        return count;
+        return Enter(ref reader, reader.ReadArrayHeader());
     }
 
-    public static int ReadMapHeader(ref MessagePackReader reader, string what)
+    public static int ReadMapHeader(ref WireReader reader, string what)
     {
         var code = reader.NextCode;
         if (!IsMap(code))
             throw RecordFormatException.Unexpected($"a map for {what}", code);
-        var count = reader.ReadMapHeader();
-        Enter(ref reader, count);
-        return count;
+        return Enter(ref reader, reader.ReadMapHeader());
     }
 
-    public static void Leave(ref MessagePackReader reader) => reader.Depth--;
+    public static void Leave(ref WireReader reader) => reader.Depth--;
 
-    private static void Enter(ref MessagePackReader reader, int count)
+    private static int Enter(ref WireReader reader, uint count)
     {
         // Every entry takes at least one byte, so a count beyond what is left is a lie.
-        if (count > reader.Sequence.Length - reader.Consumed)
+        if (count > (uint)reader.Remaining)
             throw new RecordFormatException($"A header announces {count} entries but fewer bytes remain.");
         if (++reader.Depth > MaxDepth)
             throw new RecordFormatException($"Records nest deeper than {MaxDepth} levels.");
+        return (int)count;
     }
 }

@@ -114,6 +114,49 @@ public class ObjectPackerTests
         Assert.Contains("m_Foo", e.Message, StringComparison.Ordinal);
     }
 
+    // The reader finds a key by its exact bytes as this packer writes them; any other sender's form must still be read.
+    [Theory]
+    [InlineData("82 a4 6d5f4964 05 a6 6d5f4e616d65 a1 78")] // as packed
+    [InlineData("82 a6 6d5f4e616d65 a1 78 a4 6d5f4964 05")] // keys in another order
+    [InlineData("82 d9 04 6d5f4964 05 da 0006 6d5f4e616d65 a1 78")] // keys in longer text forms
+    [InlineData("81 a6 6d5f4e616d65 a1 78 ")] // m_Id absent
+    public void KeysAreFoundInAnyOrderAndAnyTextForm(string hex)
+    {
+        var decoded = Wire.Unpack<IdName>(hex)!;
+
+        Assert.Equal(hex.StartsWith("81", StringComparison.Ordinal) ? 0 : 5, decoded.m_Id);
+        Assert.Equal("x", decoded.m_Name);
+    }
+
+    [Theory]
+    [InlineData("81 a7 76616c75655f5f 02")]
+    [InlineData("81 d9 07 76616c75655f5f 02")]
+    [InlineData("de 0001 a7 76616c75655f5f 02")]
+    [InlineData("81 a7 76616c75655f5f d0 02")]
+    public void AnEnumerationIsReadFromItsValueMapInAnyForm(string valueHex)
+    {
+        Assert.Equal(Element.Water, Decode(typeof(EnumBox), valueHex).Value);
+    }
+
+    public static TheoryData<string, string> BadPlayers => new()
+    {
+        { "m_Units[1].m_Name", "81" + Str("m_Units") + "92" + "81" + Str("m_Id") + "01" + "81" + Str("m_Name") + "05" },
+        { "m_Units[0].m_Element", "81" + Str("m_Units") + "91" + "81" + Str("m_Element") + "81" + Str("value__") + Str("x") },
+        { "m_Pos.y", "81" + Str("m_Pos") + "82" + Str("x") + "03" + Str("y") + Str("x") },
+        { "m_Friend.m_Units[0].m_Id", "81" + Str("m_Friend") + "81" + Str("m_Units") + "91" + "81" + Str("m_Id") + "c3" },
+        // A key of no field belongs to the record it is in, not to the field before it.
+        { "m_Units[1]", "81" + Str("m_Units") + "92" + "81" + Str("m_Id") + "01" + "82" + Str("m_Id") + "02" + Str("m_Nope") + "05" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadPlayers))]
+    public void ABadValueNamesTheFieldsItLiesIn(string path, string hex)
+    {
+        var e = Assert.Throws<RecordFormatException>(() => Wire.Unpack<Player>(hex));
+
+        Assert.Equal(path, e.FieldPath);
+    }
+
     [Fact]
     public void MissingKeysLeaveZeroEvenWhereConstructorsWouldNot()
     {
