@@ -150,7 +150,7 @@ if (args is ["dry"] or ["dry", _])
 // player's tap to home, as the start-up runs print it beside their figures.
 if (args is ["timeline"])
 {
-    Benchmarks.PartsTimeline.Print();
+    Benchmarks.StartupGameTime.Print();
     return;
 }
 // "codecs [ARGS]": the codec benchmarks under the game's runtime settings and again under the runtime's defaults.

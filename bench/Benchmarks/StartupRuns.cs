@@ -9,7 +9,7 @@ namespace Benchmarks;
 /// "startup BEFORE AFTER [RUNS [BEFORE_RETURNING]]": two builds of the executable started in turn in a window (under a private Xvfb
 /// when there is no display), each on a fresh data folder (cold), again on it (warm), and on a copy of a returning
 /// player's folders, tapped in at the tap screen. Prints the median of each start-up phase the game logs, as seen
-/// from here (seconds since the process was started), beside the game's own timeline (<see cref="PartsTimeline"/>),
+/// from here (seconds since the process was started), beside the game's own timeline (<see cref="StartupGameTime"/>),
 /// and the window's working set at home. The returning player is made by this build; a build whose content differs
 /// needs one made by its own code (BEFORE_RETURNING: its client and server folders), else it stops at the download.
 /// Beside each run, the floor: a bare window of the same size clearing once (bench/WindowFloor), what of the first
@@ -26,8 +26,8 @@ internal static class StartupRuns
         {
             var returning = Path.Combine(work, "returning");
             PrepareReturningPlayer(returning);
-            var timeline = PartsTimeline.Run(Path.Combine(work, "timeline-fresh"), tap: false);
-            var tapTimeline = PartsTimeline.Run(CopyOf(returning, Path.Combine(work, "timeline-returning")), tap: true);
+            var timeline = StartupGameTime.Run(Path.Combine(work, "timeline-fresh"), tap: false);
+            var tapTimeline = StartupGameTime.Run(CopyOf(returning, Path.Combine(work, "timeline-returning")), tap: true);
 
             var builds = new[] { ("before", before), ("after", after) };
             var results = builds.ToDictionary(b => b.Item1, _ => new List<StartupResult>());

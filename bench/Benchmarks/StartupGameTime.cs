@@ -11,7 +11,7 @@ namespace Benchmarks;
 /// game time). The game time until each phase is then the fades, holds, window animations and per-frame steps
 /// the game is written to take, as if its work took no time, the same on any machine at any load.
 /// </summary>
-internal static partial class PartsTimeline
+internal static partial class StartupGameTime
 {
     private const float Frame = 1f / 60f;
 
