@@ -9,7 +9,7 @@ internal static partial class FirstHour
     private static UnitDetailController? Detail() => Top()?.unitListController?.m_UnitDetailController;
 
     /// <summary>
-    /// The unit with the lowest level cap in sight, other than one raised before, from home's party menu and unit
+    /// The unit in sight whose level cap costs the least mana to reach, other than one raised before, from home's party menu and unit
     /// list: levelled to its cap by the level-up button, awakened, and given a gem on the gem tab; the slots are sent
     /// when the tab is left, and the screens are left home by the back key. Returns the unit's id and the level cap it
     /// reached.
@@ -21,7 +21,13 @@ internal static partial class FirstHour
         static IEnumerable<UnitListScrollItem> Items() =>
             Top()?.unitListController?.listWindow?.Owner.GetComponentsInChildren<UnitListScrollItem>().Where(i => i.Owner.ActiveInHierarchy && i.data != null) ?? [];
         await p.Until(() => Items().Any() && Top()!.unitListController!.HasUIFlag(UIWindowController.UIControlFlag.UISetupComplete), "the unit list");
-        var item = Items().Where(i => i.data!.unitData.id != raisedBefore).OrderBy(i => i.data!.unitData.GetCurrentMaxLv()).ThenBy(i => i.data!.unitData.level).First();
+        // The unit its cap costs least to reach, within the player's mana: the draw's units differ from run to run
+        // (a duplicate awakens its unit and raises its cap), and so does what their caps cost.
+        var mana = Game.Core.userDataManager.userData.manaPoint;
+        long CostToCap(IUnitData u) => UnitDataExtention.LevelUpCost(Game.Core.dataManager.unitExpDatas, u.level, u.GetCurrentMaxLv()) ?? long.MaxValue;
+        var item = Items().Where(i => i.data!.unitData.id != raisedBefore && CostToCap(i.data.unitData) <= mana)
+            .OrderBy(i => CostToCap(i.data!.unitData)).ThenBy(i => i.data!.unitData.GetCurrentMaxLv()).FirstOrDefault()
+            ?? throw new InvalidOperationException($"No unit in the list but the one raised before can be raised to its cap with {mana} mana. {p.Describe()}");
         var unit = item.data!.unitData;
         await p.Tap(() => item.m_Button, "the unit's face");
         await CloseHelp(p, () => Detail()?.IsState(UnitDetailController.State.Idle) == true && Detail()?.infoController?.window.entity?.m_LevelUpButton != null, "the detail screen");
