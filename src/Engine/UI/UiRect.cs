@@ -54,6 +54,19 @@ public sealed partial class UiRect : Component
 
     public Vector2 RectSize => Rect.Size;
 
+    /// <summary>
+    /// The object's world position with its rectangle laid out now: the canvas lays out when it draws, and a
+    /// window made since the last drawn frame (several game steps can run between two) is not laid out yet.
+    /// </summary>
+    public Vector3 LaidOutPosition
+    {
+        get
+        {
+            Refresh();
+            return Owner.Position;
+        }
+    }
+
     /// <summary>A root canvas in screen space sets its rectangle to the screen (in canvas units).</summary>
     internal Canvas? DrivingCanvas { get; set; }
 

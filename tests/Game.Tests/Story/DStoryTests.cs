@@ -110,6 +110,24 @@ public sealed class DStoryTests : IDisposable
     }
 
     [Fact]
+    public void ATalkFigureIsPlacedAtItsAnchorAsLaidOutNowNotAsTheLastDrawnFrameLeftIt()
+    {
+        var story = Start(SampleDramaScripts.OpeningDir, 0);
+        StepUntilLine(story);
+        // A layout changed since the last drawn frame, as when several game steps run between two drawn frames on a
+        // busy machine and the window was made in one of them.
+        var anchor = story.talkWindow!.windowView!.characterLayerAnchorList.First(a => a.anchorId == 2).Owner;
+        var stale = anchor.Position;
+        anchor.GetComponent<UiRect>()!.AnchoredPosition += new Vector2(-300f, 0f);
+
+        var placed = story.talkWindow.GetAnchorPos(2);
+
+        _ui.Host.Step();
+        Assert.NotEqual(stale, placed);
+        Assert.Equal(anchor.Position, placed);
+    }
+
+    [Fact]
     public void SkipAskedAndAnsweredYesEndsTheStory()
     {
         var story = Start(SampleDramaScripts.AreaDir, 1);

@@ -129,7 +129,7 @@ public sealed class DStoryUIController : UIOneWindowController<DStoryUIWindow>
         foreach (var anchor in windowEntity?.characterLayerAnchorList ?? [])
         {
             if (anchor.anchorId == posId)
-                return anchor.Owner.Position;
+                return anchor.Owner.GetComponent<UiRect>()?.LaidOutPosition ?? anchor.Owner.Position;
         }
         return Vector3.Zero;
     }
